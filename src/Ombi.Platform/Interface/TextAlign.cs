@@ -1,0 +1,8 @@
+namespace Ombi.Platform.Interface;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,30 @@
+using Ombi.Platform.Core;
+
+namespace Ombi.Platform.Physics;
+
+/// <summary>
+/// The scene's physics: bodies moved at each fixed step and contacts reported to both objects.
+/// Colliders, the character controller and rigid bodies register here.
+/// </summary>
+public sealed class PhysicsWorld
+{
+    private readonly Engine engine;
+
+    internal PhysicsWorld(Engine engine) => this.engine = engine;
+
+    internal Engine Engine => engine;
+
+    /// <summary>Moves the bodies by one fixed step.</summary>
+    internal void Step(float seconds)
+    {
+    }
+
+    /// <summary>Finds contacts that began or ended and tells both objects.</summary>
+    internal void ReportContacts()
+    {
+    }
+
+    internal void Clear()
+    {
+    }
+}

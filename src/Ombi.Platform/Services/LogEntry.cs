@@ -1,0 +1,3 @@
+namespace Ombi.Platform.Services;
+
+public readonly record struct LogEntry(LogLevel Level, string Message);

@@ -1,0 +1,8 @@
+namespace Ombi.Platform.Services;
+
+public enum LogLevel
+{
+    Information,
+    Warning,
+    Error,
+}

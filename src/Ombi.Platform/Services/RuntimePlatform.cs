@@ -1,0 +1,10 @@
+namespace Ombi.Platform.Services;
+
+public enum RuntimePlatform
+{
+    Linux,
+    Windows,
+    MacOS,
+    Android,
+    IPhone,
+}

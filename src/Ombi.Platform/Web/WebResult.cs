@@ -1,0 +1,10 @@
+namespace Ombi.Platform.Web;
+
+public enum WebResult
+{
+    InProgress,
+    Success,
+    ConnectionError,
+    ProtocolError,
+    DataProcessingError,
+}
