@@ -1,0 +1,27 @@
+using Ombi.Content.Level;
+using Ombi.Content.Scenes;
+using Ombi.Platform.Core;
+
+namespace Ombi.Content;
+
+/// <summary>Every scene of the game by name.</summary>
+public static class GameScenes
+{
+    /// <summary>The scene the game opens on.</summary>
+    public const string FirstScene = "bienvenue";
+
+    /// <summary>Levels that have a scene: "Level" followed by the number.</summary>
+    public const int LastLevel = 9;
+
+    public static SceneCatalog Catalog()
+    {
+        var catalog = new SceneCatalog();
+        catalog.Add("bienvenue", WelcomeScene.Build);
+        for (var level = 0; level <= LastLevel; level++)
+        {
+            var n = level;
+            catalog.Add("Level" + n, scene => LevelScene.Build(scene, n));
+        }
+        return catalog;
+    }
+}

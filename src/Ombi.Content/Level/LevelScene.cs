@@ -1,0 +1,16 @@
+using Ombi.Platform.Core;
+
+namespace Ombi.Content.Level;
+
+/// <summary>
+/// Builds "Level" followed by a level number from its pieces: the world and its cameras, the
+/// interface and level controller, the mascot's voice, the slate and the keyboard.
+/// </summary>
+public static class LevelScene
+{
+    public static LevelContext Build(Scene scene, int level)
+    {
+        var context = new LevelContext(scene, level);
+        return context;
+    }
+}
