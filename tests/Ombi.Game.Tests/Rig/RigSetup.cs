@@ -1,0 +1,28 @@
+using Ombi.Platform.Audio;
+
+namespace Ombi.Game.Tests.Rig;
+
+/// <summary>What a small level scene for the tests holds.</summary>
+public sealed class RigSetup
+{
+    public int Level { get; init; } = 1;
+
+    /// <summary>Stored lives; null leaves the key unwritten.</summary>
+    public int? Lives { get; init; } = 4;
+
+    public int Hearts { get; init; } = 4;
+
+    public bool WithAnswerTable { get; init; }
+
+    public bool WithVoiceSource { get; init; } = true;
+
+    public bool WithStageText { get; init; } = true;
+
+    public AudioClip?[] StartClips { get; init; } = [];
+
+    public AudioClip?[] Instructions { get; init; } = [];
+
+    public AudioClip?[] OtherVoices { get; init; } = [];
+
+    public AudioClip?[] EndClips { get; init; } = [];
+}
