@@ -141,6 +141,7 @@ public sealed class Engine
         Routines.Clear();
         Physics.Clear();
         Canvas.Clear();
+        ImmediateGui.Clear();
         physicsDebt = 0;
     }
 

@@ -9,6 +9,7 @@ namespace Ombi.Platform.Physics;
 public sealed class PhysicsWorld
 {
     private readonly Engine engine;
+    private readonly List<Rigidbody> bodies = [];
 
     internal PhysicsWorld(Engine engine) => this.engine = engine;
 
@@ -17,6 +18,7 @@ public sealed class PhysicsWorld
     /// <summary>Moves the bodies by one fixed step.</summary>
     internal void Step(float seconds)
     {
+        for (var i = 0; i < bodies.Count; i++) bodies[i].Integrate(seconds);
     }
 
     /// <summary>Finds contacts that began or ended and tells both objects.</summary>
@@ -26,5 +28,10 @@ public sealed class PhysicsWorld
 
     internal void Clear()
     {
+        bodies.Clear();
     }
+
+    internal void Add(Rigidbody body) => bodies.Add(body);
+
+    internal void Remove(Rigidbody body) => bodies.Remove(body);
 }

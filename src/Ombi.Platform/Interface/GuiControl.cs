@@ -1,0 +1,9 @@
+namespace Ombi.Platform.Interface;
+
+public enum GuiControl
+{
+    Box,
+    Label,
+    Button,
+    TextField,
+}

@@ -1,0 +1,35 @@
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Platform.Interface;
+
+/// <summary>
+/// How an immediate-mode control looks: its text size and colour, its fill and border. A style
+/// belongs to whoever holds it; <see cref="Copy"/> gives an independent one to change.
+/// </summary>
+public sealed class GuiStyle
+{
+    public int FontSize { get; set; } = 28;
+
+    public Color TextColor { get; set; } = Color.White;
+
+    /// <summary>Fill behind the control; transparent draws none.</summary>
+    public Color Fill { get; set; } = Color.Transparent;
+
+    /// <summary>Outline of the control; transparent draws none.</summary>
+    public Color Border { get; set; } = Color.Transparent;
+
+    public TextAlign Align { get; set; } = TextAlign.Left;
+
+    /// <summary>Centre the text vertically in the rectangle, rather than at its top.</summary>
+    public bool MiddleVertically { get; set; }
+
+    public GuiStyle Copy() => new()
+    {
+        FontSize = FontSize,
+        TextColor = TextColor,
+        Fill = Fill,
+        Border = Border,
+        Align = Align,
+        MiddleVertically = MiddleVertically,
+    };
+}
