@@ -6,7 +6,7 @@ using Ombi.Platform.Rendering;
 using Ombi.Platform.Services;
 using Ombi.Platform.Testing;
 
-namespace Ombi.Game.Tests.Voice;
+namespace Ombi.Game.Tests.voice;
 
 [Collection(ClassWideState.Name)]
 public sealed class StoryPageTests

@@ -4,7 +4,7 @@ using Ombi.Platform.Core;
 using Ombi.Platform.Services;
 using Ombi.Platform.Testing;
 
-namespace Ombi.Game.Tests.Voice;
+namespace Ombi.Game.Tests.voice;
 
 [Collection(ClassWideState.Name)]
 public sealed class PageObjectStoryTests
