@@ -1,5 +1,7 @@
 using Ombi.Content.Level;
 using Ombi.Content.Scenes;
+using Ombi.Content.Sound;
+using Ombi.Content.Story;
 using Ombi.Platform.Core;
 
 namespace Ombi.Content;
@@ -15,8 +17,10 @@ public static class GameScenes
 
     public static SceneCatalog Catalog()
     {
-        var catalog = new SceneCatalog();
+        var catalog = new SceneCatalog { AfterBuild = ClickSounds.AddToControls };
         catalog.Add("bienvenue", WelcomeScene.Build);
+        catalog.Add(IntroStory.SceneName, IntroStory.Build);
+        catalog.Add(HistoireStory.SceneName, HistoireStory.Build);
         for (var level = 0; level <= LastLevel; level++)
         {
             var n = level;

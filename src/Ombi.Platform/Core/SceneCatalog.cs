@@ -7,6 +7,9 @@ public sealed class SceneCatalog
 
     public IEnumerable<string> Names => builders.Keys;
 
+    /// <summary>Runs on every scene after its own builder, for what all scenes share (the controls' click).</summary>
+    public Action<Scene>? AfterBuild { get; set; }
+
     public SceneCatalog Add(string name, Action<Scene> build)
     {
         builders[name] = build;

@@ -50,6 +50,7 @@ public sealed class SceneLoader
         try
         {
             build(scene);
+            Catalog.AfterBuild?.Invoke(scene);
         }
         catch (Exception e)
         {

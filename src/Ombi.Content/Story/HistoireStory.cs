@@ -1,0 +1,63 @@
+using Ombi.Game.voice;
+using Ombi.Platform.Audio;
+using Ombi.Platform.Core;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Content.Story;
+
+/// <summary>
+/// "histoire": a bedtime story read page by page on one screen. The arrows turn the pages and
+/// read the new page aloud; the speaker reads the page again; the house goes back to the menu.
+/// </summary>
+public static class HistoireStory
+{
+    public const string SceneName = "histoire";
+    public const string MenuScene = "menu";
+
+    public static readonly string[] Texts =
+    [
+        "Le soir, Ombi regarde le ciel plein d’étoiles.",
+        "Oh ! Une petite étoile tombe dans le jardin.",
+        "« Je suis perdue ! » pleure la petite étoile.",
+        "Ombi la prend doucement et monte en haut de la colline.",
+        "Hop ! L’étoile retourne dans le ciel. Merci, Ombi !",
+    ];
+
+    public static string VoicePath(int page) => $"Voices/histoire/page-{page + 1}.ogg";
+
+    public static void Build(Scene scene)
+    {
+        var screen = scene.CreateObject("Livre");
+        var picture = StoryLayout.Picture(screen, null);
+        var speech = StoryLayout.Text(screen, null);
+
+        var story = screen.AddComponent<StoryPage>();
+        story.audioSource = screen.AddComponent<AudioSource>();
+        story.pages = Enumerable.Range(0, HistoirePictures.Count).Select(i => (Picture?)HistoirePictures.Page(i)).ToArray();
+        story.SpeechText = Texts;
+        story.AudioVoice = Enumerable.Range(0, Texts.Length).Select(i => scene.Engine.Audio.Clip(VoicePath(i))).ToArray();
+        story.ImgScreen = picture;
+        story.Speech = speech;
+
+        var arrowColour = Color.Hex("#FF922B");
+        var back = StoryLayout.RoundButton(screen, "Retour", new UiRect(40, 400, 190, 190), StoryIcons.Arrow(forward: false), arrowColour);
+        back.OnClick = () =>
+        {
+            story.MovePageBack(0);
+            story.PlaySound();
+        };
+        var next = StoryLayout.RoundButton(screen, "Suivant", new UiRect(1690, 400, 190, 190), StoryIcons.Arrow(forward: true), arrowColour);
+        next.OnClick = () =>
+        {
+            story.MovePageNext(0);
+            story.PlaySound();
+        };
+        story.NavBtn = [back.Object, next.Object];
+
+        var listen = StoryLayout.RoundButton(screen, "Écouter", new UiRect(1740, 40, 140, 140), StoryIcons.Speaker(), Color.Hex("#20C997"));
+        listen.OnClick = story.PlaySound;
+        var home = StoryLayout.RoundButton(screen, "Menu", new UiRect(40, 40, 140, 140), StoryIcons.House(), Color.Hex("#4DABF7"));
+        home.OnClick = () => scene.Engine.Scenes.Load(MenuScene);
+    }
+}

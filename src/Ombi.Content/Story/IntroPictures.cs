@@ -1,0 +1,178 @@
+using System.Numerics;
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Content.Story;
+
+/// <summary>
+/// The seven pictures of the opening story: Ombi says hello, finds a box of letters and asks
+/// the child to come and learn them. Everything that matters sits above the text band.
+/// </summary>
+public static class IntroPictures
+{
+    public const int Width = 1920;
+    public const int Height = 1080;
+    public const int Count = 7;
+
+    private static readonly Color SkyTop = Color.Hex("#7CCBFF");
+    private static readonly Color SkyBottom = Color.Hex("#E4F7FF");
+    private static readonly Color FarHill = Color.Hex("#9BDB7A");
+    private static readonly Color NearHill = Color.Hex("#6CC24A");
+    private static readonly Color[] Bright =
+    [
+        Color.Hex("#FF6B6B"), Color.Hex("#FFA94D"), Color.Hex("#FFD43B"), Color.Hex("#69DB7C"),
+        Color.Hex("#4DABF7"), Color.Hex("#B197FC"), Color.Hex("#F783AC"),
+    ];
+
+    public static Picture Page(int index) => Picture.Drawn("intro-" + (index + 1), Width, Height, p =>
+    {
+        switch (index)
+        {
+            case 0: Hello(p); break;
+            case 1: FlowerHill(p); break;
+            case 2: MagicBox(p); break;
+            case 3: LettersOut(p); break;
+            case 4: Word(p); break;
+            case 5: Invitation(p); break;
+            default: OnTheWay(p); break;
+        }
+        Sketch.PageDots(p, index, Count, 48f);
+    });
+
+    private static void Morning(IPainter p, float horizon = 560f)
+    {
+        p.VerticalGradient(0, 0, p.Width, p.Height, SkyTop, SkyBottom);
+        Sketch.Cloud(p, new Vector2(330, 190), 120, Color.White);
+        Sketch.Cloud(p, new Vector2(1180, 140), 90, Color.White.WithAlpha(0.9f));
+        Sketch.Hills(p, horizon, FarHill, NearHill);
+    }
+
+    private static void Hello(IPainter p)
+    {
+        Morning(p);
+        Sketch.Sun(p, new Vector2(1580, 210), 110);
+        OmbiFigure.Draw(p, new Vector2(960, 790), 600, leftArm: 20, rightArm: 150);
+        Sketch.Sparkle(p, new Vector2(1300, 300), 40, Color.Hex("#FFD43B"));
+        Sketch.Sparkle(p, new Vector2(1360, 390), 26, Color.White);
+        Sketch.Sparkle(p, new Vector2(620, 330), 30, Color.Hex("#FFD43B"));
+    }
+
+    private static void FlowerHill(IPainter p)
+    {
+        Morning(p, 480f);
+        Sketch.Sun(p, new Vector2(300, 170), 90);
+        // A little round house on the hill top: Ombi's home.
+        p.FillRoundedRect(1320, 380, 300, 230, 0.3f, Color.Hex("#FFF1D6"));
+        p.FillTriangle(new Vector2(1290, 400), new Vector2(1470, 250), new Vector2(1650, 400), Color.Hex("#FF7A59"));
+        p.FillRoundedRect(1430, 480, 80, 130, 0.5f, Color.Hex("#8D6E63"));
+        p.FillCircle(new Vector2(1370, 460), 34, Color.Hex("#74C0FC"));
+        var seeds = new[] { 120, 260, 420, 560, 700, 1180, 1260, 1720, 1820, 980, 320, 1600 };
+        for (var i = 0; i < seeds.Length; i++)
+        {
+            var y = 660 + (i * 53 % 130);
+            Sketch.Flower(p, new Vector2(seeds[i], y), 34 + i % 3 * 8, Bright[i % Bright.Length], Color.Hex("#FFE066"));
+        }
+        OmbiFigure.Draw(p, new Vector2(860, 800), 520, leftArm: 40, rightArm: 40);
+    }
+
+    private static void MagicBox(IPainter p)
+    {
+        Morning(p);
+        // The box glows a little, as magic things do.
+        p.FillCircle(new Vector2(1300, 600), 260, Color.Hex("#FFF59D").WithAlpha(0.45f));
+        p.FillCircle(new Vector2(1300, 600), 190, Color.Hex("#FFF59D").WithAlpha(0.5f));
+        Box(p, new Vector2(1300, 640), lidOpen: false);
+        for (var i = 0; i < 6; i++)
+        {
+            var a = i * MathF.PI / 3f + 0.3f;
+            Sketch.Sparkle(p, new Vector2(1300, 560) + 250 * new Vector2(MathF.Cos(a), MathF.Sin(a) * 0.8f), 28 + i % 2 * 14, i % 2 == 0 ? Color.Hex("#FFD43B") : Color.White);
+        }
+        OmbiFigure.Draw(p, new Vector2(620, 790), 540, leftArm: 70, rightArm: 70);
+    }
+
+    private static void LettersOut(IPainter p)
+    {
+        Morning(p);
+        p.FillCircle(new Vector2(1000, 420), 330, Color.Hex("#FFF59D").WithAlpha(0.35f));
+        Box(p, new Vector2(1000, 680), lidOpen: true);
+        Sketch.LetterBlock(p, new Vector2(760, 300), 170, "A", Bright[0]);
+        Sketch.LetterBlock(p, new Vector2(1000, 200), 170, "B", Bright[4]);
+        Sketch.LetterBlock(p, new Vector2(1240, 300), 170, "C", Bright[3]);
+        Sketch.Sparkle(p, new Vector2(880, 450), 30, Color.Hex("#FFD43B"));
+        Sketch.Sparkle(p, new Vector2(1120, 440), 26, Color.White);
+        Sketch.Sparkle(p, new Vector2(1000, 380), 22, Color.Hex("#FFD43B"));
+        OmbiFigure.Draw(p, new Vector2(400, 800), 460, leftArm: 160, rightArm: 160);
+    }
+
+    private static void Word(IPainter p)
+    {
+        Morning(p);
+        Sketch.Heart(p, new Vector2(1180, 230), 180, Color.Hex("#FF5C8A"));
+        Sketch.LetterBlock(p, new Vector2(940, 560), 220, "A", Bright[0]);
+        Sketch.LetterBlock(p, new Vector2(1180, 560), 220, "M", Bright[1]);
+        Sketch.LetterBlock(p, new Vector2(1420, 560), 220, "I", Bright[5]);
+        OmbiFigure.Draw(p, new Vector2(470, 800), 520, leftArm: 20, rightArm: 100);
+    }
+
+    private static void Invitation(IPainter p)
+    {
+        p.VerticalGradient(0, 0, p.Width, p.Height, Color.Hex("#FFC2E2"), Color.Hex("#FFF4E0"));
+        // Letters all around, like a friendly crowd waiting to be learnt.
+        var letters = "ABCDEFGHIJKLMNO";
+        for (var i = 0; i < letters.Length; i++)
+        {
+            var a = i * 2f * MathF.PI / letters.Length;
+            var at = new Vector2(960, 430) + new Vector2(MathF.Cos(a) * 720, MathF.Sin(a) * 330);
+            p.FillCircle(at, 62, Color.White.WithAlpha(0.8f));
+            p.TextCentered(letters[i].ToString(), at, 80, Bright[i % Bright.Length]);
+        }
+        Sketch.Heart(p, new Vector2(1340, 250), 90, Color.Hex("#FF5C8A"));
+        Sketch.Heart(p, new Vector2(580, 270), 70, Color.Hex("#FF8FB1"));
+        OmbiFigure.Draw(p, new Vector2(960, 800), 640, leftArm: 25, rightArm: 95);
+    }
+
+    private static void OnTheWay(IPainter p)
+    {
+        p.VerticalGradient(0, 0, p.Width, p.Height, SkyTop, SkyBottom);
+        var centre = new Vector2(1350, 640);
+        var bands = new[] { "#FF6B6B", "#FFA94D", "#FFD43B", "#69DB7C", "#4DABF7", "#B197FC" };
+        for (var i = 0; i < bands.Length; i++)
+        {
+            p.Ring(centre, 430 - i * 38 - 38, 430 - i * 38, Color.Hex(bands[i]));
+        }
+        Sketch.Cloud(p, new Vector2(920, 560), 110, Color.White);
+        Sketch.Cloud(p, new Vector2(1780, 570), 110, Color.White);
+        p.FillRect(0, 600, p.Width, p.Height, NearHill);
+        Sketch.Hills(p, 540, FarHill, NearHill);
+        // A path that winds toward the rainbow, with letters for stepping stones.
+        p.FillEllipse(new Vector2(700, 960), 520, 150, Color.Hex("#F5DEB3"));
+        p.FillEllipse(new Vector2(1050, 760), 330, 80, Color.Hex("#F5DEB3"));
+        p.FillEllipse(new Vector2(1300, 660), 180, 40, Color.Hex("#F5DEB3"));
+        Sketch.LetterBlock(p, new Vector2(1040, 740), 90, "a", Bright[0]);
+        Sketch.LetterBlock(p, new Vector2(1190, 680), 70, "b", Bright[4]);
+        Sketch.LetterBlock(p, new Vector2(1310, 640), 54, "c", Bright[3]);
+        OmbiFigure.Draw(p, new Vector2(600, 820), 560, leftArm: 150, rightArm: 30);
+    }
+
+    private static void Box(IPainter p, Vector2 bottomCentre, bool lidOpen)
+    {
+        var w = 380f;
+        var h = 260f;
+        var left = bottomCentre.X - w / 2;
+        var top = bottomCentre.Y - h;
+        p.FillEllipse(bottomCentre, w * 0.62f, 30, Sketch.Ink.WithAlpha(0.18f));
+        p.FillRoundedRect(left, top, w, h, 0.15f, Color.Hex("#9775FA"));
+        p.FillRect(bottomCentre.X - 28, top, 56, h, Color.Hex("#FFD43B"));
+        if (lidOpen)
+        {
+            p.FillRoundedRect(left - 80, top - 150, w * 0.8f, 60, 0.4f, Color.Hex("#7950F2"));
+        }
+        else
+        {
+            p.FillRoundedRect(left - 20, top - 60, w + 40, 80, 0.3f, Color.Hex("#7950F2"));
+            p.FillRect(bottomCentre.X - 28, top - 60, 56, 80, Color.Hex("#FFD43B"));
+            p.FillCircle(new Vector2(bottomCentre.X - 55, top - 85), 45, Color.Hex("#FFD43B"));
+            p.FillCircle(new Vector2(bottomCentre.X + 55, top - 85), 45, Color.Hex("#FFD43B"));
+            p.FillCircle(new Vector2(bottomCentre.X, top - 70), 28, Color.Hex("#FAB005"));
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using Ombi.Platform.Core;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Content.Story;
+
+/// <summary>
+/// The frame every story page shares: the picture over the whole screen and, along the bottom,
+/// a soft white band with the text in big letters, so it reads well on any picture.
+/// </summary>
+public static class StoryLayout
+{
+    public static readonly UiRect FullScreen = new(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
+    public static readonly UiRect TextBand = new(180, 840, 1560, 200);
+    public const float TextSize = 68f;
+
+    public static UiImage Picture(SceneObject obj, Picture? picture)
+    {
+        var image = obj.AddComponent<UiImage>();
+        image.Rect = FullScreen;
+        image.Picture = picture;
+        return image;
+    }
+
+    /// <summary>The band and its label, as children of <paramref name="parent"/>; returns the label.</summary>
+    public static UiLabel Text(SceneObject parent, string? text, int sortOrder = 1)
+    {
+        var bandObject = parent.AddChild("Bande de texte");
+        var band = bandObject.AddComponent<UiImage>();
+        band.Rect = TextBand;
+        band.Color = Color.White.WithAlpha(0.92f);
+        band.Roundness = 0.5f;
+        band.Border = Color.Hex("#FFD43B");
+        band.BorderWidth = 6f;
+        band.SortOrder = sortOrder;
+
+        var label = bandObject.AddChild("Texte").AddComponent<UiLabel>();
+        label.Rect = new UiRect(50, 0, TextBand.Width - 100, TextBand.Height);
+        label.Text = text;
+        label.FontSize = TextSize;
+        label.Color = Sketch.Ink;
+        label.Align = TextAlign.Center;
+        label.Wrap = true;
+        label.SortOrder = sortOrder + 1;
+        return label;
+    }
+
+    public static UiButton RoundButton(SceneObject parent, string name, UiRect rect, Picture icon, Color fill)
+    {
+        var button = parent.AddChild(name).AddComponent<UiButton>();
+        button.Rect = rect;
+        button.Icon = icon;
+        button.Fill = fill;
+        button.Roundness = 1f;
+        button.SortOrder = 5;
+        return button;
+    }
+}
