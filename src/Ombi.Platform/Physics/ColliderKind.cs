@@ -1,0 +1,8 @@
+namespace Ombi.Platform.Physics;
+
+public enum ColliderKind
+{
+    Box,
+    Sphere,
+    Capsule,
+}
