@@ -11,10 +11,29 @@ public sealed class AudioSource : Component
     private readonly List<Playback> oneShots = [];
     private double clipStartedAt;
     private bool playingClip;
+    private bool loop;
 
     public AudioClip? Clip { get; set; }
 
-    public bool Loop { get; set; }
+    /// <summary>
+    /// Turning the loop on does not bring back a clip that already ended; turning it off lets the
+    /// round that is playing finish.
+    /// </summary>
+    public bool Loop
+    {
+        get => loop;
+        set
+        {
+            if (value == loop) return;
+            if (playingClip && Clip is { Length: > 0 } clip)
+            {
+                var now = Time.PreciseTime;
+                if (value && now >= clipStartedAt + clip.Length) playingClip = false;
+                else if (!value) clipStartedAt += Math.Floor((now - clipStartedAt) / clip.Length) * clip.Length;
+            }
+            loop = value;
+        }
+    }
 
     public bool PlayOnStart { get; set; }
 
@@ -76,7 +95,10 @@ public sealed class AudioSource : Component
     {
         if (oneShots.Count == 0) return;
         var now = Time.PreciseTime;
-        oneShots.RemoveAll(p => now >= p.StartedAt + p.Clip.Length);
+        for (var i = oneShots.Count - 1; i >= 0; i--)
+        {
+            if (now >= oneShots[i].StartedAt + oneShots[i].Clip.Length) oneShots.RemoveAt(i);
+        }
     }
 }
 

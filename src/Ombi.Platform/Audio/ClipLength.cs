@@ -30,22 +30,23 @@ public static class ClipLength
     private static float ReadWav(ReadOnlySpan<byte> file)
     {
         uint byteRate = 0;
-        var at = 12;
+        // Kept in 64 bits: a damaged chunk size must end the walk, not wrap round to an earlier place.
+        long at = 12;
         while (at + 8 <= file.Length)
         {
-            var id = file.Slice(at, 4);
-            var size = BinaryPrimitives.ReadUInt32LittleEndian(file[(at + 4)..]);
+            var id = file.Slice((int)at, 4);
+            var size = BinaryPrimitives.ReadUInt32LittleEndian(file[((int)at + 4)..]);
             if (id.SequenceEqual("fmt "u8) && at + 20 <= file.Length)
             {
-                byteRate = BinaryPrimitives.ReadUInt32LittleEndian(file[(at + 16)..]);
+                byteRate = BinaryPrimitives.ReadUInt32LittleEndian(file[((int)at + 16)..]);
             }
             else if (id.SequenceEqual("data"u8))
             {
                 if (byteRate == 0) throw new InvalidDataException("The WAVE file has no format before its data.");
-                var available = (uint)Math.Max(0, file.Length - at - 8);
+                var available = Math.Max(0, file.Length - at - 8);
                 return Math.Min(size, available) / (float)byteRate;
             }
-            at += 8 + (int)size + (int)(size & 1);
+            at += 8L + size + (size & 1);
         }
         throw new InvalidDataException("The WAVE file has no data.");
     }

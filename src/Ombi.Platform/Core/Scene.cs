@@ -8,7 +8,7 @@ public sealed class Scene
     private readonly List<SceneObject> objects = [];
     private readonly List<Component> components = [];
     private readonly List<Component> pendingCreation = [];
-    private bool building;
+    private int building;
 
     internal Scene(Engine engine, string name)
     {
@@ -31,13 +31,24 @@ public sealed class Scene
         return obj;
     }
 
-    /// <summary>Makes a copy of a template at a world position and rotation; its creation steps run at once.</summary>
+    /// <summary>
+    /// Makes a copy of a template at a world position and rotation. Its creation steps run before
+    /// this returns, once all of the copy's components are there, so each can look up the others.
+    /// </summary>
     public SceneObject Instantiate(ObjectTemplate template, Vector3 position, Quaternion rotation)
     {
         var obj = CreateObject(template.Name);
         obj.Transform.Position = position;
         obj.Transform.Rotation = rotation;
-        template.BuildInto(obj);
+        BeginBuild();
+        try
+        {
+            template.BuildInto(obj);
+        }
+        finally
+        {
+            EndBuild();
+        }
         return obj;
     }
 
@@ -73,7 +84,7 @@ public sealed class Scene
     internal void Register(Component component)
     {
         components.Add(component);
-        if (building)
+        if (building > 0)
         {
             pendingCreation.Add(component);
         }
@@ -84,12 +95,13 @@ public sealed class Scene
     }
 
     /// <summary>While a scene is built, creation steps wait so that all of them run before any start step.</summary>
-    internal void BeginBuild() => building = true;
+    internal void BeginBuild() => building++;
 
     internal void EndBuild()
     {
-        building = false;
-        foreach (var c in pendingCreation) RunCreation(c);
+        if (--building > 0) return;
+        // By index: a creation step may copy a template, which adds to the list while it is read.
+        for (var i = 0; i < pendingCreation.Count; i++) RunCreation(pendingCreation[i]);
         pendingCreation.Clear();
     }
 

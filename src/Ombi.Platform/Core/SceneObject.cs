@@ -125,6 +125,7 @@ public sealed class SceneObject
 
     public SceneObject AddChild(string childName, Vector3 localPosition = default)
     {
+        ThrowIfDestroyed();
         var child = Scene.CreateObject(childName);
         child.Transform.SetParent(Transform);
         child.Transform.LocalPosition = localPosition;
@@ -145,9 +146,11 @@ public sealed class SceneObject
         }
         foreach (var c in components)
         {
-            Scene.Engine.Invoke(c, Step.Command, static c => c.OnDestroyed());
+            Scene.Engine.Invoke(c, Step.Destroyed, static c => c.OnDestroyed());
         }
         IsDestroyed = true;
+        // A parent that lives on must not keep finding a dead child among its children.
+        Transform.DetachFromParent();
         foreach (var c in components) c.Detach();
     }
 

@@ -18,4 +18,5 @@ public enum Step
     ImmediateGui,
     Routine,
     Command,
+    Destroyed,
 }

@@ -76,6 +76,7 @@ public sealed class Transform
         Object.ThrowIfDestroyed();
         var world = Position;
         var worldRotation = Rotation;
+        parent?.Object.ThrowIfDestroyed();
         for (var p = parent; p is not null; p = p.Parent)
         {
             if (p == this) throw new InvalidOperationException($"'{Object.Name}' cannot become a child of its own child.");

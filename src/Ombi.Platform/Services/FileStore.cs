@@ -63,6 +63,11 @@ public sealed class FileStore
     /// <summary>Files directly in the data folder that match a pattern such as "*.xml", in ordinal order.</summary>
     public IReadOnlyList<string> DataFiles(string pattern)
     {
+        // The pattern is matched against names only: the listing itself would follow "../" out of the folder.
+        if (pattern.Contains('/') || pattern.Contains('\\') || pattern == "..")
+        {
+            throw new UnauthorizedAccessException($"The pattern '{pattern}' names a place outside the data folder.");
+        }
         if (!Directory.Exists(DataFolder)) return [];
         var files = Directory.GetFiles(DataFolder, pattern, SearchOption.TopDirectoryOnly);
         Array.Sort(files, StringComparer.Ordinal);
