@@ -39,11 +39,15 @@ public sealed class StoredSettings
 
     public bool HasKey(string key) => ints.ContainsKey(key) || texts.ContainsKey(key);
 
+    /// <summary>Raised after every write, with its key, so a tool or a test can follow the writes in their order.</summary>
+    public event Action<string>? Written;
+
     public void SetInt(string key, int value)
     {
         texts.Remove(key);
         ints[key] = value;
         Save();
+        Written?.Invoke(key);
     }
 
     public void SetString(string key, string value)
@@ -51,6 +55,7 @@ public sealed class StoredSettings
         ints.Remove(key);
         texts[key] = value;
         Save();
+        Written?.Invoke(key);
     }
 
     private void Load()

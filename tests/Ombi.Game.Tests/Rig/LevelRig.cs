@@ -49,6 +49,10 @@ public sealed class LevelRig
 
     public AudioSource? Source { get; private set; }
 
+    public SceneObject ControleObject { get; private set; } = null!;
+
+    public SceneObject VoiceObject { get; private set; } = null!;
+
     public Camera PlayerCamera { get; private set; } = null!;
 
     public Camera SlateCamera { get; private set; } = null!;
@@ -84,7 +88,7 @@ public sealed class LevelRig
         SlateCamera = slate.AddComponent<Camera>();
         SlateCamera.Enabled = false;
 
-        var voiceObject = scene.CreateObject("voice");
+        var voiceObject = VoiceObject = scene.CreateObject("voice");
         if (setup.WithVoiceSource) Source = voiceObject.AddComponent<AudioSource>();
         BtnOmbi = scene.CreateObject("ombi button");
         var retry = scene.CreateObject("retry");
@@ -102,7 +106,7 @@ public sealed class LevelRig
         if (setup.WithStageText) StageText = scene.CreateObject("stage text").AddComponent<UiLabel>();
         NiveauText = scene.CreateObject("level text").AddComponent<UiLabel>();
 
-        var controle = scene.CreateObject("controle");
+        var controle = ControleObject = scene.CreateObject("controle");
         Controle = controle.AddComponent<GameControle>();
         Controle.PlayerCamera = PlayerCamera;
         Controle.SlateCamera = SlateCamera;
@@ -112,5 +116,6 @@ public sealed class LevelRig
         Controle.VoiceMngObject = voiceObject;
         Controle.PanelLost = PanelLost;
         if (setup.WithAnswerTable) controle.AddComponent<AssignResult>().OBGameControle = controle;
+        setup.More?.Invoke(scene, this);
     }
 }

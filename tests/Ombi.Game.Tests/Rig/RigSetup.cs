@@ -1,4 +1,5 @@
 using Ombi.Platform.Audio;
+using Ombi.Platform.Core;
 
 namespace Ombi.Game.Tests.Rig;
 
@@ -25,4 +26,7 @@ public sealed class RigSetup
     public AudioClip?[] OtherVoices { get; init; } = [];
 
     public AudioClip?[] EndClips { get; init; } = [];
+
+    /// <summary>More objects for the scene, built after the controller and the voice object.</summary>
+    public Action<Scene, LevelRig>? More { get; init; }
 }

@@ -4,7 +4,7 @@ using Ombi.Game.Tests.Rig;
 
 namespace Ombi.Game.Tests.game;
 
-[Collection(GameStateCollection.Name)]
+[Collection(ClassWideState.Name)]
 public sealed class AnswerTableTests
 {
     [Theory]

@@ -3,7 +3,7 @@ using Ombi.Game.Tests.Rig;
 
 namespace Ombi.Game.Tests.game;
 
-[Collection(GameStateCollection.Name)]
+[Collection(ClassWideState.Name)]
 public sealed class AssignResultTests
 {
     public static TheoryData<int, int, string?, string?> Steps => new()

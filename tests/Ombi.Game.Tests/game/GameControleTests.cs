@@ -6,7 +6,7 @@ using Ombi.Platform.Services;
 
 namespace Ombi.Game.Tests.game;
 
-[Collection(GameStateCollection.Name)]
+[Collection(ClassWideState.Name)]
 public sealed class GameControleTests
 {
     [Theory]

@@ -6,7 +6,7 @@ using Ombi.Platform.Services;
 
 namespace Ombi.Game.Tests.voice;
 
-[Collection(GameStateCollection.Name)]
+[Collection(ClassWideState.Name)]
 public sealed class VoiceScriptManagerTests
 {
     private const double Frame = 1.0 / 60.0;
