@@ -1,4 +1,5 @@
 using Ombi.Content.Level;
+using Ombi.Content.Map;
 using Ombi.Content.Scenes;
 using Ombi.Content.Sound;
 using Ombi.Content.Story;
@@ -21,6 +22,7 @@ public static class GameScenes
         catalog.Add("bienvenue", WelcomeScene.Build);
         catalog.Add(IntroStory.SceneName, IntroStory.Build);
         catalog.Add(HistoireStory.SceneName, HistoireStory.Build);
+        catalog.Add(ProgressMapScene.SceneName, ProgressMapScene.Build);
         for (var level = 0; level <= LastLevel; level++)
         {
             var n = level;

@@ -1,0 +1,102 @@
+using Ombi.Game.game;
+using Ombi.Game.world;
+using Ombi.Platform.Core;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Content.Map;
+
+/// <summary>
+/// "carte": the map of the ten levels. Each stop is a marker whose button opens its level once the
+/// child has reached it, and the level the child is at glows. Ombi waves and blinks in a corner.
+/// </summary>
+public static class ProgressMapScene
+{
+    public const string SceneName = "carte";
+    public const string MenuScene = "menu";
+    public const float MarkerSize = 150f;
+
+    private static readonly Color[] Fills =
+    [
+        Color.Hex("#FF6B6B"), Color.Hex("#FFA94D"), Color.Hex("#FFD43B"), Color.Hex("#69DB7C"), Color.Hex("#38D9A9"),
+        Color.Hex("#4DABF7"), Color.Hex("#748FFC"), Color.Hex("#B197FC"), Color.Hex("#F783AC"), Color.Hex("#FF8787"),
+    ];
+
+    public static void Build(Scene scene)
+    {
+        var map = scene.CreateObject("Carte");
+        var background = map.AddComponent<UiImage>();
+        background.Rect = new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
+        background.Picture = MapPictures.Landscape();
+
+        var title = map.AddChild("Titre").AddComponent<UiLabel>();
+        title.Rect = new UiRect(0, 20, Canvas.ReferenceWidth, 130);
+        title.Text = "Choisis ton niveau !";
+        title.FontSize = 96f;
+        title.Align = TextAlign.Center;
+        title.Color = Color.White;
+        title.Outline = Color.Hex("#2B2D5C");
+        title.SortOrder = 1;
+
+        var manage = scene.CreateObject("Menu").AddComponent<UISceneManage>();
+        var glow = MapPictures.Glow();
+        var locked = MapPictures.Locked();
+        for (var level = 0; level < MapPictures.Stops.Length; level++)
+        {
+            Marker(map, manage, level, glow, locked);
+        }
+
+        var back = map.AddChild("Retour").AddComponent<UiButton>();
+        back.Rect = new UiRect(40, 30, 260, 120);
+        back.Caption = "Menu";
+        back.FontSize = 60f;
+        back.Fill = Color.Hex("#FFD43B");
+        back.SortOrder = 5;
+        back.OnClick = () => manage.GotoScene(MenuScene);
+
+        var ombiObject = map.AddChild("Ombi");
+        var ombi = ombiObject.AddComponent<UiImage>();
+        ombi.Rect = new UiRect(20, 660, 300, 360);
+        ombi.SortOrder = 4;
+        var eyes = ombiObject.AddComponent<BlinkEye>();
+        eyes.Icon = ombi;
+        eyes.EyeOpen = MapPictures.Ombi(false);
+        eyes.EyeCloased = MapPictures.Ombi(true);
+    }
+
+    private static void Marker(SceneObject map, UISceneManage manage, int level, Picture glow, Picture locked)
+    {
+        var at = MapPictures.Stops[level];
+        var marker = map.AddChild("Niveau " + level);
+        var stone = marker.AddComponent<UiImage>();
+        stone.Rect = new UiRect(at.X - MarkerSize / 2f, at.Y - MarkerSize / 2f, MarkerSize, MarkerSize);
+        stone.Picture = locked;
+        stone.SortOrder = 2;
+
+        var highlight = marker.AddChild("Lumière");
+        var ring = highlight.AddComponent<UiImage>();
+        ring.Rect = new UiRect(-45, -45, MarkerSize + 90, MarkerSize + 90);
+        ring.Picture = glow;
+        ring.SortOrder = 2;
+
+        var buttonObject = marker.AddChild("Bouton");
+        var button = buttonObject.AddComponent<UiButton>();
+        button.Rect = new UiRect(0, 0, MarkerSize, MarkerSize);
+        button.Caption = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        button.FontSize = 84f;
+        button.Fill = Fills[level % Fills.Length];
+        button.Roundness = 1f;
+        button.SortOrder = 3;
+        var chosen = level;
+        button.OnClick = () =>
+        {
+            manage.StartHere(chosen);
+            manage.GotoScene(GameControle.LoadingScene);
+        };
+
+        var evolution = marker.AddComponent<EvolutionScript>();
+        evolution.level = level;
+        evolution.Highlight = highlight;
+        evolution.BtnNext = buttonObject;
+    }
+}
