@@ -3,6 +3,7 @@ using Ombi.Content.Map;
 using Ombi.Content.Scenes;
 using Ombi.Content.Sound;
 using Ombi.Content.Story;
+using Ombi.Content.Title;
 using Ombi.Platform.Core;
 
 namespace Ombi.Content;
@@ -23,6 +24,7 @@ public static class GameScenes
         catalog.Add(IntroStory.SceneName, IntroStory.Build);
         catalog.Add(HistoireStory.SceneName, HistoireStory.Build);
         catalog.Add(ProgressMapScene.SceneName, ProgressMapScene.Build);
+        catalog.Add(TitleScene.SceneName, TitleScene.Build);
         for (var level = 0; level <= LastLevel; level++)
         {
             var n = level;

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Ombi.Content.Map;
+using Ombi.Content.Story;
+using Ombi.Game.game;
+using Ombi.Game.world;
+using Ombi.Platform.Core;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Content.Title;
+
+/// <summary>
+/// "titre": the title card. It comes out of black, holds a moment with Ombi blinking, and fades
+/// back to black into the menu: about five seconds in all, counted in frames by the fade.
+/// </summary>
+public static class TitleScene
+{
+    public const string SceneName = "titre";
+
+    public static void Build(Scene scene)
+    {
+        var card = scene.CreateObject("Carte de titre");
+        var background = card.AddComponent<UiImage>();
+        background.Rect = new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
+        background.Picture = Backdrop();
+
+        var name = card.AddChild("Nom").AddComponent<UiLabel>();
+        name.Rect = new UiRect(0, 120, Canvas.ReferenceWidth, 260);
+        name.Text = "Ombi";
+        name.FontSize = 240f;
+        name.Align = TextAlign.Center;
+        name.Color = Color.White;
+        name.Outline = Sketch.Ink;
+        name.SortOrder = 1;
+
+        var motto = card.AddChild("Devise").AddComponent<UiLabel>();
+        motto.Rect = new UiRect(0, 860, Canvas.ReferenceWidth, 140);
+        motto.Text = "Lire, écrire et compter en jouant";
+        motto.FontSize = 80f;
+        motto.Align = TextAlign.Center;
+        motto.Color = Sketch.Ink;
+        motto.SortOrder = 1;
+
+        var ombiObject = card.AddChild("Ombi");
+        var ombi = ombiObject.AddComponent<UiImage>();
+        ombi.Rect = new UiRect(810, 400, 300, 360);
+        ombi.SortOrder = 1;
+        var eyes = ombiObject.AddComponent<BlinkEye>();
+        eyes.Icon = ombi;
+        eyes.EyeOpen = MapPictures.Ombi(false);
+        eyes.EyeCloased = MapPictures.Ombi(true);
+        // Blink once while the card is fully clear, not during the fade.
+        eyes.TimeChange = 30;
+
+        var overlay = scene.CreateObject("Fondu").AddComponent<UiImage>();
+        overlay.Rect = new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
+        overlay.Color = new Color(12, 10, 40);
+        overlay.SortOrder = 100;
+        var fade = overlay.Object.AddComponent<FadeScreenScript>();
+        fade.uiImage = overlay;
+        fade.GotoScene = true;
+        fade.scene = ProgressMapScene.MenuScene;
+    }
+
+    private static Picture Backdrop() => Picture.Drawn("titre-fond", 1920, 1080, p =>
+    {
+        p.VerticalGradient(0, 0, 1920, 1080, Color.Hex("#6EC6FF"), Color.Hex("#FFF3C4"));
+        Sketch.Sun(p, new Vector2(1660, 180), 110);
+        Sketch.Cloud(p, new Vector2(300, 160), 100, Color.White);
+        Sketch.Hills(p, 760, Color.Hex("#9BE08A"), Color.Hex("#66C65A"));
+        string[] letters = ["A", "b", "1", "é", "2", "c"];
+        float[] xs = [180, 420, 660, 1260, 1500, 1740];
+        for (var i = 0; i < letters.Length; i++)
+        {
+            Sketch.LetterBlock(p, new Vector2(xs[i], 640 + (i % 2) * 60), 130, letters[i], Color.Hex(i % 2 == 0 ? "#FF8FB1" : "#FFD43B"));
+        }
+    });
+}
