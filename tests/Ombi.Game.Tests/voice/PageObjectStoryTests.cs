@@ -1,3 +1,4 @@
+using Ombi.Game.Tests.Rig;
 using Ombi.Game.voice;
 using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
@@ -6,7 +7,7 @@ using Ombi.Platform.Testing;
 
 namespace Ombi.Game.Tests.voice;
 
-[Collection(ClassWideState.Name)]
+[Collection(GameStateCollection.Name)]
 public sealed class PageObjectStoryTests
 {
     private readonly AudioClip[] clips = Enumerable.Range(0, 3).Select(i => new AudioClip("page" + i, 2f)).ToArray();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Game.Tests.Rig;
 using Ombi.Game.voice;
 using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
@@ -8,7 +9,7 @@ using Ombi.Platform.Testing;
 
 namespace Ombi.Game.Tests.voice;
 
-[Collection(ClassWideState.Name)]
+[Collection(GameStateCollection.Name)]
 public sealed class SoundHelperTests
 {
     private static readonly AudioClip Click = new("click", 0.5f);
@@ -124,8 +125,7 @@ public sealed class SoundHelperTests
 
     private static HeadlessGame Game(Action<Scene> build)
     {
-        var game = new HeadlessGame(new SceneCatalog().Add("test", build));
-        game.Load("test");
+        var game = OneSceneGame.Start(build);
         game.Frame();
         return game;
     }

@@ -1,3 +1,4 @@
+using Ombi.Game.Tests.Rig;
 using Ombi.Game.voice;
 using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
@@ -8,7 +9,7 @@ using Ombi.Platform.Testing;
 
 namespace Ombi.Game.Tests.voice;
 
-[Collection(ClassWideState.Name)]
+[Collection(GameStateCollection.Name)]
 public sealed class StoryPageTests
 {
     private readonly Picture[] pictures = Enumerable.Range(0, 4).Select(i => Picture.Drawn("page" + i, 8, 8, _ => { })).ToArray();
