@@ -37,9 +37,8 @@ public static class IntroStory
             page.SetActive(false);
             StoryLayout.Picture(page, IntroPictures.Page(i));
             StoryLayout.Text(page, Texts[i]);
-            var narration = page.AddComponent<AudioSource>();
-            narration.Clip = scene.Engine.Audio.Clip(VoicePath(i));
-            narration.PlayOnStart = true;
+            page.AddComponent<AudioSource>();
+            page.AddComponent<PageNarration>().Narration = scene.Engine.Audio.Clip(VoicePath(i));
             page.AddComponent<AutoPlayStory>();
             pages[i] = page;
         }
