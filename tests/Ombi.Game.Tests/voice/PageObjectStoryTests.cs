@@ -1,4 +1,3 @@
-using Ombi.Game.Tests.Rig;
 using Ombi.Game.voice;
 using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
@@ -7,7 +6,7 @@ using Ombi.Platform.Testing;
 
 namespace Ombi.Game.Tests.voice;
 
-[Collection(GameStateCollection.Name)]
+[Collection(ClassWideState.Name)]
 public sealed class PageObjectStoryTests
 {
     private readonly AudioClip[] clips = Enumerable.Range(0, 3).Select(i => new AudioClip("page" + i, 2f)).ToArray();

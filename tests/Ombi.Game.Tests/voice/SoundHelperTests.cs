@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ombi.Game.Tests.Rig;
 using Ombi.Game.voice;
 using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
@@ -9,7 +8,7 @@ using Ombi.Platform.Testing;
 
 namespace Ombi.Game.Tests.voice;
 
-[Collection(GameStateCollection.Name)]
+[Collection(ClassWideState.Name)]
 public sealed class SoundHelperTests
 {
     private static readonly AudioClip Click = new("click", 0.5f);

@@ -1,4 +1,3 @@
-using Ombi.Game.Tests.Rig;
 using Ombi.Game.voice;
 using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
@@ -9,7 +8,7 @@ using Ombi.Platform.Testing;
 
 namespace Ombi.Game.Tests.voice;
 
-[Collection(GameStateCollection.Name)]
+[Collection(ClassWideState.Name)]
 public sealed class StoryPageTests
 {
     private readonly Picture[] pictures = Enumerable.Range(0, 4).Select(i => Picture.Drawn("page" + i, 8, 8, _ => { })).ToArray();

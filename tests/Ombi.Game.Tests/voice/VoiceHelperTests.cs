@@ -7,7 +7,7 @@ using Ombi.Platform.Services;
 
 namespace Ombi.Game.Tests.voice;
 
-[Collection(GameStateCollection.Name)]
+[Collection(ClassWideState.Name)]
 public sealed class VoiceHelperTests
 {
     private static readonly AudioClip[] Instructions = [LevelRig.Clip("stage 0", 2f), LevelRig.Clip("stage 1", 2f), LevelRig.Clip("stage 2", 2f)];

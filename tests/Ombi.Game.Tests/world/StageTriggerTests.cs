@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ombi.Game.game;
-using Ombi.Game.Tests.Rig;
 using Ombi.Game.world;
 using Ombi.Platform.Core;
 using Ombi.Platform.Maths;
@@ -9,7 +8,7 @@ using Ombi.Platform.Testing;
 
 namespace Ombi.Game.Tests.world;
 
-[Collection(GameStateCollection.Name)]
+[Collection(ClassWideState.Name)]
 public sealed class StageTriggerTests
 {
     public StageTriggerTests() => GameState.ResetForTests();
