@@ -1,3 +1,16 @@
 using BenchmarkDotNet.Running;
 
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+namespace Ombi.Benchmarks;
+
+public static class Program
+{
+    public static void Main(string[] args)
+    {
+        if (args is ["--quick", ..])
+        {
+            QuickCheck.Run();
+            return;
+        }
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    }
+}

@@ -71,15 +71,14 @@ public sealed class Scene
         return null;
     }
 
-    public IEnumerable<T> All<T>() where T : class
-    {
-        foreach (var c in components)
-        {
-            if (c is T t && !c.IsDestroyed) yield return t;
-        }
-    }
+    /// <summary>The live components of a kind, in the scene's order; walking them allocates nothing.</summary>
+    public SceneComponents<T> All<T>() where T : class => new(components);
 
-    public T? First<T>() where T : class => All<T>().FirstOrDefault();
+    public T? First<T>() where T : class
+    {
+        foreach (var c in All<T>()) return c;
+        return null;
+    }
 
     internal void Register(Component component)
     {
