@@ -1,3 +1,4 @@
+using Ombi.Content.Demo;
 using Ombi.Content.Level;
 using Ombi.Content.Map;
 using Ombi.Content.Scenes;
@@ -25,6 +26,7 @@ public static class GameScenes
         catalog.Add(HistoireStory.SceneName, HistoireStory.Build);
         catalog.Add(ProgressMapScene.SceneName, ProgressMapScene.Build);
         catalog.Add(TitleScene.SceneName, TitleScene.Build);
+        catalog.Add(DemoSlateScene.SceneName, DemoSlateScene.Build);
         for (var level = 0; level <= LastLevel; level++)
         {
             var n = level;

@@ -1,0 +1,47 @@
+using System.Numerics;
+using Ombi.Game.slate;
+using Ombi.Platform.Core;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Content.Demo;
+
+/// <summary>
+/// "demo": the stand-alone demo slate over a dark green board. Developers try the recogniser on
+/// the sixteen demo shapes here, and record new templates into the per-app data folder.
+/// </summary>
+public static class DemoSlateScene
+{
+    public const string SceneName = "demo";
+
+    public static readonly ObjectTemplate Chalk = new("Trait de craie", obj =>
+    {
+        var line = obj.AddComponent<Polyline>();
+        line.Color = new Color(245, 245, 235);
+        line.Width = 0.06f;
+    });
+
+    public static void Build(Scene scene)
+    {
+        var cameraObject = scene.CreateObject("Caméra");
+        cameraObject.Tag = Camera.MainCameraTag;
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.Background = Color.Hex("#1F4A36");
+
+        var board = scene.CreateObject("Ardoise de démonstration");
+        board.Transform.Position = new Vector3(0, 0, 10);
+        var slate = board.AddComponent<Slate>();
+        slate.gestureOnScreenPrefab = Chalk;
+
+        var help = scene.CreateObject("Aide").AddComponent<UiLabel>();
+        help.Rect = new UiRect(1300, 260, 600, 700);
+        help.Text = "Dessine une forme à gauche, puis « Recognize ».\n\n"
+                    + "Formes : cercle, carré, triangle, trait, barre, plus, croix, coche, zigzag, "
+                    + "spirale, étoile, cœur, flèche, vague, maison, lune.\n\n"
+                    + "Pour garder un dessin : un nom, puis « Add ».";
+        help.FontSize = 34f;
+        help.Color = new Color(235, 240, 225);
+        help.Wrap = true;
+        help.MiddleVertically = false;
+    }
+}
