@@ -13,7 +13,7 @@ namespace Ombi.Content;
 public static class GameScenes
 {
     /// <summary>The scene the game opens on.</summary>
-    public const string FirstScene = "bienvenue";
+    public const string FirstScene = MenuScene.SceneName;
 
     /// <summary>Levels that have a scene: "Level" followed by the number.</summary>
     public const int LastLevel = 9;
@@ -22,6 +22,8 @@ public static class GameScenes
     {
         var catalog = new SceneCatalog { AfterBuild = ClickSounds.AddToControls };
         catalog.Add("bienvenue", WelcomeScene.Build);
+        catalog.Add(MenuScene.SceneName, MenuScene.Build);
+        catalog.Add(LoadingScene.SceneName, LoadingScene.Build);
         catalog.Add(IntroStory.SceneName, IntroStory.Build);
         catalog.Add(HistoireStory.SceneName, HistoireStory.Build);
         catalog.Add(ProgressMapScene.SceneName, ProgressMapScene.Build);

@@ -1,3 +1,4 @@
+using Ombi.Game.game;
 using Ombi.Platform.Core;
 using Ombi.Platform.Rendering;
 
@@ -16,10 +17,28 @@ public sealed class LevelContext(Scene scene, int level)
     /// <summary>The object that carries the level controller.</summary>
     public SceneObject? ControleObject { get; set; }
 
+    /// <summary>The level controller on <see cref="ControleObject"/>.</summary>
+    public GameControle? Controle { get; set; }
+
     /// <summary>The object that carries the mascot's voice manager.</summary>
     public SceneObject? VoiceMngObject { get; set; }
 
     public Camera? PlayerCamera { get; set; }
 
     public Camera? SlateCamera { get; set; }
+
+    /// <summary>The interface of the level: its children are placed on the whole screen.</summary>
+    public SceneObject? Hud { get; set; }
+
+    /// <summary>The panel shown after a wrong choice, with its retry control.</summary>
+    public SceneObject? PanelLost { get; set; }
+
+    /// <summary>The on-screen keyboard's panel, hidden until its control opens it.</summary>
+    public SceneObject? KeyboardPanel { get; set; }
+
+    /// <summary>The control that opens the keyboard; hidden again by a right typed answer.</summary>
+    public SceneObject? KeyboardOpener { get; set; }
+
+    /// <summary>The placeholder ground and robot, for a world piece to replace.</summary>
+    public SceneObject? World { get; set; }
 }

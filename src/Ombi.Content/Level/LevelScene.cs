@@ -1,3 +1,4 @@
+using Ombi.Content.Interface;
 using Ombi.Platform.Core;
 
 namespace Ombi.Content.Level;
@@ -11,6 +12,13 @@ public static class LevelScene
     public static LevelContext Build(Scene scene, int level)
     {
         var context = new LevelContext(scene, level);
+        LevelCameras.Build(context);
+        LevelWorld.Build(context);
+        context.Hud = Widgets.Root(scene, "Interface");
+        LevelHud.Build(context);
+        LevelVoice.Build(context);
+        ChoicePanel.Build(context);
+        KeyboardPanel.Build(context);
         return context;
     }
 }

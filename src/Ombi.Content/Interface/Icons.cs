@@ -1,0 +1,90 @@
+using System.Numerics;
+using Ombi.Content.Story;
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Content.Interface;
+
+/// <summary>Small pictures drawn by code for the game's controls: hearts, Ombi's face, a check, a keyboard.</summary>
+public static class Icons
+{
+    public const int Size = 128;
+
+    private static readonly Vector2 Centre = new(Size / 2f, Size / 2f);
+
+    public static Picture Heart() => Picture.Drawn("coeur", Size, Size, p =>
+    {
+        Sketch.Heart(p, Centre + new Vector2(0, 4), 112, Color.Hex("#C2255C"));
+        Sketch.Heart(p, Centre, 100, Color.Hex("#FF4D79"));
+        p.FillCircle(Centre + new Vector2(-24, -22), 10, Color.White.WithAlpha(0.75f));
+    });
+
+    /// <summary>Ombi's round face, as on the mascot button.</summary>
+    public static Picture OmbiFace(int size = 256) => Picture.Drawn("ombi-visage-" + size, size, size, p => DrawOmbiFace(p, size));
+
+    public static void DrawOmbiFace(IPainter p, float size)
+    {
+        var u = size / 10f;
+        var c = new Vector2(size / 2f, size / 2f + u * 0.4f);
+        p.FillCircle(c, u * 4.6f, OmbiFigure.BodyDark);
+        p.FillCircle(c, u * 4.3f, OmbiFigure.Body);
+        // Antenna.
+        p.Line(c + new Vector2(0, -u * 3.0f), c + new Vector2(0, -u * 4.3f), u * 0.3f, OmbiFigure.BodyDark);
+        p.FillCircle(c + new Vector2(0, -u * 4.4f), u * 0.55f, Color.Hex("#FFCA28"));
+        // Face screen.
+        p.FillRoundedRect(c.X - u * 3.0f, c.Y - u * 2.5f, u * 6f, u * 4.6f, 0.55f, OmbiFigure.Head);
+        p.FillCircle(c + new Vector2(-u * 1.25f, -u * 0.7f), u * 0.75f, OmbiFigure.Screen);
+        p.FillCircle(c + new Vector2(u * 1.25f, -u * 0.7f), u * 0.75f, OmbiFigure.Screen);
+        p.FillCircle(c + new Vector2(-u * 1.05f, -u * 0.95f), u * 0.28f, OmbiFigure.Glow);
+        p.FillCircle(c + new Vector2(u * 1.45f, -u * 0.95f), u * 0.28f, OmbiFigure.Glow);
+        // Cheeks and smile.
+        p.FillCircle(c + new Vector2(-u * 2.2f, u * 0.6f), u * 0.45f, Color.Hex("#FFB3C7"));
+        p.FillCircle(c + new Vector2(u * 2.2f, u * 0.6f), u * 0.45f, Color.Hex("#FFB3C7"));
+        p.FillEllipse(c + new Vector2(0, u * 0.75f), u * 1.3f, u * 0.75f, OmbiFigure.Screen);
+        p.FillEllipse(c + new Vector2(0, u * 0.4f), u * 1.4f, u * 0.55f, OmbiFigure.Head);
+    }
+
+    public static Picture Check() => Picture.Drawn("valider", Size, Size, p =>
+    {
+        p.Line(new Vector2(28, 66), new Vector2(54, 92), 18, Color.White);
+        p.Line(new Vector2(54, 92), new Vector2(102, 38), 18, Color.White);
+        p.FillCircle(new Vector2(54, 92), 9, Color.White);
+    });
+
+    public static Picture Retry() => Picture.Drawn("recommencer", Size, Size, p =>
+    {
+        p.Ring(Centre, 30, 46, Color.White);
+        // A gap and an arrow head make the ring a "go round again".
+        p.FillRect(Centre.X - 4, 10, 40, 30, Color.Hex("#5CCB5F"));
+        p.FillTriangle(new Vector2(62, 4), new Vector2(62, 46), new Vector2(90, 25), Color.White);
+    });
+
+    public static Picture Keyboard() => Picture.Drawn("clavier", Size, Size, p =>
+    {
+        p.FillRoundedRect(10, 30, 108, 70, 0.25f, Color.White);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var col = 0; col < 5; col++)
+            {
+                p.FillRoundedRect(18 + col * 19.5f, 38 + row * 16, 15, 12, 0.3f, Widgets.Ink);
+            }
+        }
+        p.FillRoundedRect(36, 84, 56, 10, 0.4f, Widgets.Ink);
+    });
+
+    public static Picture Erase() => Picture.Drawn("effacer", Size, Size, p =>
+    {
+        p.FillTriangle(new Vector2(12, 64), new Vector2(44, 28), new Vector2(44, 100), Color.White);
+        p.FillRoundedRect(40, 28, 78, 72, 0.2f, Color.White);
+        p.Line(new Vector2(62, 46), new Vector2(96, 82), 10, Widgets.Orange);
+        p.Line(new Vector2(96, 46), new Vector2(62, 82), 10, Widgets.Orange);
+    });
+
+    public static Picture Close() => Picture.Drawn("fermer", Size, Size, p =>
+    {
+        p.Line(new Vector2(36, 36), new Vector2(92, 92), 16, Color.White);
+        p.Line(new Vector2(92, 36), new Vector2(36, 92), 16, Color.White);
+    });
+
+    public static Picture Play() => Picture.Drawn("jouer", Size, Size, p =>
+        p.FillTriangle(new Vector2(40, 24), new Vector2(40, 104), new Vector2(104, 64), Color.White));
+}

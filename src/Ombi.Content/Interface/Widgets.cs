@@ -1,0 +1,75 @@
+using Ombi.Platform.Core;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Content.Interface;
+
+/// <summary>The game's look for the interface: big rounded controls, soft cards and dark, friendly text.</summary>
+public static class Widgets
+{
+    public static readonly Color Ink = Color.Hex("#2B2D5C");
+    public static readonly Color Card = Color.Hex("#FFFDF5");
+    public static readonly Color Sun = Color.Hex("#FFD43B");
+    public static readonly Color Green = Color.Hex("#5CCB5F");
+    public static readonly Color Orange = Color.Hex("#FF9F43");
+    public static readonly Color Red = Color.Hex("#FF6B6B");
+    public static readonly Color Blue = Color.Hex("#4DABF7");
+    public static readonly Color Violet = Color.Hex("#B197FC");
+
+    /// <summary>An object with no element of its own, so that its children are placed on the whole screen.</summary>
+    public static SceneObject Root(Scene scene, string name) => scene.CreateObject(name);
+
+    public static UiImage Panel(SceneObject parent, string name, UiRect rect, Color color, int sortOrder, float roundness = 0.12f, Color? border = null)
+    {
+        var image = parent.AddChild(name).AddComponent<UiImage>();
+        image.Rect = rect;
+        image.Color = color;
+        image.Roundness = roundness;
+        image.Border = border;
+        image.BorderWidth = 6f;
+        image.SortOrder = sortOrder;
+        return image;
+    }
+
+    public static UiImage Image(SceneObject parent, string name, UiRect rect, Picture picture, int sortOrder)
+    {
+        var image = parent.AddChild(name).AddComponent<UiImage>();
+        image.Rect = rect;
+        image.Picture = picture;
+        image.SortOrder = sortOrder;
+        return image;
+    }
+
+    public static UiLabel Label(SceneObject parent, string name, UiRect rect, string? text, float size, int sortOrder, TextAlign align = TextAlign.Center)
+    {
+        var label = parent.AddChild(name).AddComponent<UiLabel>();
+        label.Rect = rect;
+        label.Text = text;
+        label.FontSize = size;
+        label.Color = Ink;
+        label.Align = align;
+        label.SortOrder = sortOrder;
+        return label;
+    }
+
+    public static UiButton Button(SceneObject parent, string name, UiRect rect, string? caption, Color fill, Action onClick, int sortOrder, float fontSize = 64f)
+    {
+        var button = parent.AddChild(name).AddComponent<UiButton>();
+        button.Rect = rect;
+        button.Caption = caption;
+        button.Fill = fill;
+        button.TextColor = Ink;
+        button.FontSize = fontSize;
+        button.OnClick = onClick;
+        button.SortOrder = sortOrder;
+        return button;
+    }
+
+    public static UiButton IconButton(SceneObject parent, string name, UiRect rect, Picture icon, Color fill, Action onClick, int sortOrder)
+    {
+        var button = Button(parent, name, rect, null, fill, onClick, sortOrder);
+        button.Icon = icon;
+        button.Roundness = 1f;
+        return button;
+    }
+}

@@ -1,0 +1,64 @@
+using Ombi.Content.Interface;
+using Ombi.Game.game;
+using Ombi.Platform.Core;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Content.Level;
+
+/// <summary>
+/// The level's interface and its controller: the objective and the level along the top, four
+/// hearts, and the lost panel with its big retry control. The controller and the answer table
+/// share one object.
+/// </summary>
+public static class LevelHud
+{
+    public const int Hearts = 4;
+
+    public static void Build(LevelContext level)
+    {
+        var hud = level.Hud ??= Widgets.Root(level.Scene, "Interface");
+
+        var objective = Widgets.Panel(hud, "Objectif", new UiRect(28, 24, 520, 104), Widgets.Card.WithAlpha(0.94f), 10, 0.5f, Widgets.Sun);
+        var stageText = Widgets.Label(objective.Object, "StageText", new UiRect(0, 0, 520, 104), "Objectif : ", 66, 11);
+        var levelBox = Widgets.Panel(hud, "Niveau", new UiRect(576, 24, 560, 104), Widgets.Card.WithAlpha(0.94f), 10, 0.5f, Widgets.Sun);
+        var levelText = Widgets.Label(levelBox.Object, "NiveauText", new UiRect(0, 0, 560, 104), "Niveau : ", 66, 11);
+
+        var heart = Icons.Heart();
+        var hearts = new SceneObject[Hearts];
+        for (var i = 0; i < Hearts; i++)
+        {
+            hearts[i] = Widgets.Image(hud, "Coeur " + (i + 1), new UiRect(1432 + i * 118, 20, 112, 112), heart, 10).Object;
+        }
+
+        var controleObject = level.Scene.CreateObject("GameControle");
+        var controle = controleObject.AddComponent<GameControle>();
+        controleObject.AddComponent<AssignResult>().OBGameControle = controleObject;
+        level.ControleObject = controleObject;
+        level.Controle = controle;
+
+        var lost = BuildLostPanel(hud, controle);
+        level.PanelLost = lost;
+
+        controle.PlayerCamera = level.PlayerCamera;
+        controle.SlateCamera = level.SlateCamera;
+        controle.StageText = stageText;
+        controle.NiveauText = levelText;
+        controle.lifeSprite = hearts;
+        controle.PanelLost = lost;
+        controle.VoiceMngObject = level.VoiceMngObject;
+    }
+
+    private static SceneObject BuildLostPanel(SceneObject hud, GameControle controle)
+    {
+        // A soft veil over the level, so the panel is all the child looks at.
+        var veil = Widgets.Panel(hud, "PanelLost", new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight), Widgets.Ink.WithAlpha(0.55f), 60, 0f);
+        veil.ReceivesPointer = true;
+        var card = Widgets.Panel(veil.Object, "Carte", new UiRect(460, 200, 1000, 680), Widgets.Card, 61, 0.18f, Widgets.Orange);
+        Widgets.Image(card.Object, "Ombi", new UiRect(380, 40, 240, 240), Icons.OmbiFace(), 62);
+        Widgets.Label(card.Object, "Message", new UiRect(40, 300, 920, 120), "Oh non ! Essaie encore.", 84, 62);
+        var retry = Widgets.Button(card.Object, "Recommencer", new UiRect(250, 460, 500, 170), "Réessayer", Widgets.Green, controle.RemoveLifeRestart, 63, 72);
+        retry.Icon = Icons.Retry();
+        return veil.Object;
+    }
+}

@@ -1,0 +1,49 @@
+using Ombi.Content.Interface;
+using Ombi.Content.Sound;
+using Ombi.Game.voice;
+using Ombi.Platform.Audio;
+using Ombi.Platform.Interface;
+
+namespace Ombi.Content.Level;
+
+/// <summary>
+/// Ombi's voice in a level and the mascot button. The level's own lines (Voices/Level&lt;n&gt;/)
+/// give the greeting ("start-1", "start-2", …) and one instruction per stage ("stage-0", …);
+/// the lines every level shares (Voices/levels/) give the numbered voices and the goodbye.
+/// </summary>
+public static class LevelVoice
+{
+    public const string SharedFolder = "levels";
+
+    /// <summary>The numbered voices, in the order the game's components ask for them by index.</summary>
+    public static readonly string[] NumberedVoices = ["bravo-ecrit", "essaie-encore", "clavier"];
+
+    public const int TryAgainVoice = 1;
+    public const int KeyboardVoice = 2;
+
+    public static void Build(LevelContext level)
+    {
+        var engine = level.Scene.Engine;
+        var own = VoiceLines.Of(engine, "Level" + level.Level);
+        var shared = VoiceLines.Of(engine, SharedFolder);
+
+        var voiceObject = level.Scene.CreateObject("Ombi voix");
+        voiceObject.AddComponent<AudioSource>();
+        var voice = voiceObject.AddComponent<VoiceScriptManager>();
+        voice.niveau = level.Level;
+        var greeting = own.Numbered("start", first: 1);
+        // A level that has no lines of its own yet is still greeted.
+        voice.audioClips = greeting.Length > 0 ? greeting : [shared.Clip("bonjour")];
+        voice.audioOmbiInstructionClips = own.ByIndex("stage");
+        voice.OtherAudio = NumberedVoices.Select(shared.Clip).ToArray();
+        voice.EndAudio = [shared.Clip("au-revoir")];
+        level.VoiceMngObject = voiceObject;
+        if (level.Controle is { } controle) controle.VoiceMngObject = voiceObject;
+
+        var hud = level.Hud ?? throw new InvalidOperationException("The level's interface comes before its voice.");
+        // Round, big and in the corner a child's thumb reaches: pressing Ombi says the instruction again.
+        var button = Widgets.IconButton(hud, "Bouton Ombi", new UiRect(28, 150, 200, 200), Icons.OmbiFace(), Widgets.Sun, voice.UpdateOmbiVoice, 20);
+        voice.BtnOmbi = button.Object;
+        voice.retryPanel = level.PanelLost;
+    }
+}

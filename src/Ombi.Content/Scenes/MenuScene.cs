@@ -1,0 +1,78 @@
+using System.Numerics;
+using Ombi.Content.Interface;
+using Ombi.Content.Sound;
+using Ombi.Content.Story;
+using Ombi.Game.game;
+using Ombi.Platform.Audio;
+using Ombi.Platform.Core;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Content.Scenes;
+
+/// <summary>
+/// "menu", the first screen: Ombi and the title on a sunny hill, Jouer in big, the story and the
+/// progress map when the game has them, Recommencer, and Quitter apart at the bottom.
+/// </summary>
+public static class MenuScene
+{
+    public const string SceneName = "menu";
+    public const string StoryScene = "histoire";
+    public const string MapScene = "carte";
+
+    public static void Build(Scene scene)
+    {
+        var camera = scene.CreateObject("Camera");
+        camera.Tag = Camera.MainCameraTag;
+        camera.AddComponent<Camera>().Background = Color.Hex("#8FD3FF");
+
+        var menu = scene.CreateObject("Menu").AddComponent<UISceneManage>();
+
+        var ui = Widgets.Root(scene, "Interface");
+        Widgets.Image(ui, "Fond", new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight), Background(), 0);
+        Widgets.Label(ui, "Titre", new UiRect(80, 40, 860, 240), "Ombi", 220, 2).Outline = Color.White;
+        Widgets.Image(ui, "Mascotte", new UiRect(170, 250, 680, 800), Mascot(), 1);
+
+        var column = 1060f;
+        var width = 760f;
+        Widgets.Button(ui, "Jouer", new UiRect(column, 150, width, 220), "Jouer", Widgets.Green, () => menu.GotoScene(LoadingScene.SceneName), 5, 110)
+            .Icon = Icons.Play();
+
+        var catalog = scene.Engine.Scenes.Catalog;
+        var extras = new List<(string Name, string Caption, Color Fill)>();
+        if (catalog.Contains(StoryScene)) extras.Add((StoryScene, "Histoire", Widgets.Violet));
+        if (catalog.Contains(MapScene)) extras.Add((MapScene, "Carte", Widgets.Blue));
+        var gap = 40f;
+        var each = extras.Count == 0 ? 0 : (width - gap * (extras.Count - 1)) / extras.Count;
+        for (var i = 0; i < extras.Count; i++)
+        {
+            var (name, caption, fill) = extras[i];
+            Widgets.Button(ui, caption, new UiRect(column + i * (each + gap), 420, each, 170), caption, fill, () => menu.GotoScene(name), 5, 76);
+        }
+
+        Widgets.Button(ui, "Recommencer", new UiRect(column, 640, width, 170), "Recommencer", Widgets.Orange, menu.StartOver, 5, 76)
+            .Icon = Icons.Retry();
+        Widgets.Button(ui, "Quitter", new UiRect(column + width - 380, 880, 380, 130), "Quitter", Widgets.Red, menu.CloseApp, 5, 60);
+
+        var voice = scene.CreateObject("Voix").AddComponent<AudioSource>();
+        voice.Clip = VoiceLines.Of(scene.Engine, SceneName).Clip("bienvenue");
+        voice.PlayOnStart = true;
+    }
+
+    private static Picture Background() => Picture.Drawn("menu-fond", 1920, 1080, p =>
+    {
+        p.VerticalGradient(0, 0, 1920, 1080, Color.Hex("#74C0FC"), Color.Hex("#E7F5FF"));
+        Sketch.Sun(p, new Vector2(1780, 120), 90);
+        Sketch.Cloud(p, new Vector2(1000, 120), 80, Color.White);
+        Sketch.Cloud(p, new Vector2(1500, 300), 60, Color.White.WithAlpha(0.9f));
+        Sketch.Hills(p, 760, Color.Hex("#A9E34B"), Color.Hex("#69DB7C"));
+        for (var i = 0; i < 7; i++)
+        {
+            var petals = i % 3 == 0 ? Widgets.Red : i % 3 == 1 ? Widgets.Violet : Widgets.Orange;
+            Sketch.Flower(p, new Vector2(60 + i * 150, 930 + (i % 2) * 40), 26, petals, Widgets.Sun);
+        }
+    });
+
+    private static Picture Mascot() => Picture.Drawn("menu-ombi", 680, 800, p =>
+        OmbiFigure.Draw(p, new Vector2(340, 770), 720, leftArm: 30, rightArm: 160));
+}
