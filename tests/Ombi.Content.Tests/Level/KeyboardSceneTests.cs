@@ -1,0 +1,96 @@
+using Ombi.Content.Level;
+using Ombi.Game.game;
+using Ombi.Game.voice;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Testing;
+
+namespace Ombi.Content.Tests.Level;
+
+[Collection(ClassWideState.Name)]
+public sealed class KeyboardSceneTests
+{
+    /// <summary>Level 4 at stage 17, where the answer table expects "papa", with the keyboard open.</summary>
+    private static HeadlessGame AtPapa()
+    {
+        var game = ContentGame.Start("Level4", level: 4, lives: 4);
+        GameControle.stage = 17;
+        game.Frame();
+        Assert.Equal("papa", GameControle.TheResult);
+        game.Tap("Ouvrir le clavier");
+        Assert.True(GameControle.KeyBoardOn);
+        Assert.True(game.Scene.Find("Clavier")!.ActiveSelf);
+        return game;
+    }
+
+    private static void Type(HeadlessGame game, string text)
+    {
+        foreach (var letter in text) game.Tap(game.Caption(letter.ToString()));
+    }
+
+    [Fact]
+    public void Papa_typed_with_the_keys_answers_the_stage_and_closes_the_keyboard()
+    {
+        var game = AtPapa();
+
+        Type(game, "papa");
+        game.Frame();
+        Assert.Equal("papa", game.Find<UiLabel>("saisieText").Shown);
+        game.Tap("Valider");
+
+        Assert.Equal(18, GameControle.stage);
+        Assert.False(GameControle.KeyBoardOn);
+        Assert.False(game.Scene.Find("Clavier")!.ActiveSelf);
+        Assert.False(game.Scene.Find("Ouvrir le clavier")!.ActiveSelf);
+        Assert.Equal("", KeyBoardScript.theText);
+    }
+
+    [Fact]
+    public void A_wrong_word_shakes_the_box_and_Ombi_says_try_again_at_no_cost()
+    {
+        var game = AtPapa();
+
+        Type(game, "pipa");
+        game.Tap("Valider");
+
+        Assert.Equal(17, GameControle.stage);
+        Assert.Equal("pipa", KeyBoardScript.theText);
+        Assert.True(game.Find<Shake>("Saisie").Shaking);
+        Assert.Equal("essaie-encore", game.Scene.First<VoiceScriptManager>()!.Source!.Clip?.Name);
+        Assert.Equal(4, game.Engine.Settings.GetInt(GameControle.LifeKey));
+        Assert.False(game.Scene.Find("PanelLost")!.ActiveSelf);
+        Assert.True(game.Scene.Find("Clavier")!.ActiveSelf);
+
+        game.Tap("Effacer");
+        Type(game, "papa");
+        game.Tap("Valider");
+        Assert.Equal(18, GameControle.stage);
+    }
+
+    [Fact]
+    public void Every_key_types_its_own_text()
+    {
+        var game = AtPapa();
+        var keys = KeyboardPanel.Rows.SelectMany(r => r).ToArray();
+
+        foreach (var key in keys) game.Tap(game.Caption(key));
+
+        Assert.Equal(string.Concat(keys), KeyBoardScript.theText);
+        Assert.Equal(41, keys.Distinct().Count());
+    }
+
+    [Fact]
+    public void Closing_the_keyboard_keeps_what_was_typed()
+    {
+        var game = AtPapa();
+        Type(game, "pa");
+
+        game.Tap("Fermer");
+
+        Assert.False(GameControle.KeyBoardOn);
+        Assert.False(game.Scene.Find("Clavier")!.ActiveSelf);
+        game.Tap("Ouvrir le clavier");
+        Type(game, "pa");
+        game.Tap("Valider");
+        Assert.Equal(18, GameControle.stage);
+    }
+}

@@ -1,0 +1,139 @@
+using Ombi.Content.Level;
+using Ombi.Game.game;
+using Ombi.Game.voice;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Rendering;
+using Ombi.Platform.Testing;
+
+namespace Ombi.Content.Tests.Level;
+
+[Collection(ClassWideState.Name)]
+public sealed class Level1SceneTests
+{
+    private static HeadlessGame Level1(int lives = 4) => ContentGame.Start("Level1", level: 1, lives: lives);
+
+    private static VoiceScriptManager Voice(HeadlessGame game) => game.Scene.First<VoiceScriptManager>()!;
+
+    [Fact]
+    public void Opens_on_the_objective_the_level_and_four_hearts_with_the_world_camera()
+    {
+        var game = Level1();
+
+        Assert.Equal("Objectif : 0", game.Find<UiLabel>("StageText").Text);
+        Assert.Equal("Niveau : 1/10", game.Find<UiLabel>("NiveauText").Text);
+        Assert.Equal(4, Enumerable.Range(1, LevelHud.Hearts).Count(i => game.Scene.Find("Coeur " + i)!.ActiveSelf));
+        Assert.False(game.Scene.Find("PanelLost")!.ActiveSelf);
+        Assert.False(game.Scene.Find("Bouton Ombi")!.ActiveSelf);
+        Assert.Equal("Camera", Camera.Main(game.Scene)!.Object.Name);
+        Assert.False(game.Scene.Find("SlateCamera")!.GetComponent<Camera>()!.Enabled);
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(7, 4)]
+    [InlineData(0, 0)]
+    public void Shows_a_heart_per_stored_life(int lives, int hearts)
+    {
+        var game = Level1(lives);
+
+        Assert.Equal(hearts, Enumerable.Range(1, LevelHud.Hearts).Count(i => game.Scene.Find("Coeur " + i)!.ActiveSelf));
+    }
+
+    [Fact]
+    public void Ombi_greets_after_two_seconds_then_his_button_shows()
+    {
+        var game = Level1();
+        var voice = Voice(game);
+        var source = voice.Source!;
+        var greeting = voice.audioClips;
+        Assert.Equal(2, greeting.Length);
+
+        game.Seconds(1.9f);
+        Assert.Null(source.Clip);
+        game.Seconds(0.2f);
+        Assert.Equal("start-1", source.Clip?.Name);
+
+        game.Seconds(greeting.Sum(c => c!.Length));
+        Assert.Equal("start-2", source.Clip?.Name);
+        Assert.True(game.Scene.Find("Bouton Ombi")!.ActiveSelf);
+
+        game.Tap("Bouton Ombi");
+        Assert.Equal(["stage-0"], source.OneShots.Select(p => p.Clip.Name));
+    }
+
+    [Fact]
+    public void Every_stage_of_the_level_has_its_instruction()
+    {
+        var game = Level1();
+        var instructions = Voice(game).audioOmbiInstructionClips;
+
+        Assert.Equal(ChoicePanel.Level1Plan().Length + 1, instructions.Length);
+        Assert.All(instructions, clip => Assert.True(clip is { Length: > 0.3f }));
+    }
+
+    [Fact]
+    public void A_right_choice_raises_the_stage_and_Ombi_says_the_next_instruction()
+    {
+        var game = Level1();
+        Assert.Equal("a", GameControle.TheResult);
+
+        game.Tap(game.Caption("a"));
+        game.Tap("Vérifier");
+
+        Assert.Equal(1, GameControle.stage);
+        Assert.Equal(["stage-1"], Voice(game).Source!.OneShots.Select(p => p.Clip.Name));
+        game.Frame();
+        Assert.Equal("Objectif : 1", game.Find<UiLabel>("StageText").Text);
+        Assert.Equal("o", GameControle.TheResult);
+        Assert.Contains("o", game.Scene.All<UiButton>().Where(b => b.IsActiveAndEnabled).Select(b => b.Caption));
+    }
+
+    [Fact]
+    public void The_whole_level_1_can_be_answered_by_choosing()
+    {
+        var game = Level1();
+        var plan = ChoicePanel.Level1Plan();
+        for (var stage = 0; stage < plan.Length; stage++)
+        {
+            Assert.Equal(plan[stage].Answer, GameControle.TheResult);
+            game.Tap(game.Caption(plan[stage].Answer));
+            game.Tap("Vérifier");
+            game.Frame();
+        }
+
+        Assert.Equal(plan.Length, GameControle.stage);
+        Assert.Equal(4, game.Engine.Settings.GetInt(GameControle.LifeKey));
+        Assert.False(game.Scene.Find("Choix")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_check_waits_for_a_choice()
+    {
+        var game = Level1();
+
+        game.Tap("Vérifier");
+
+        Assert.Equal(0, GameControle.stage);
+        Assert.False(game.Scene.Find("PanelLost")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_wrong_choice_costs_a_life_and_the_retry_goes_through_the_loading_scene()
+    {
+        var game = Level1(lives: 3);
+
+        game.Tap(game.Caption("o"));
+        game.Tap("Vérifier");
+
+        Assert.Equal(0, GameControle.stage);
+        Assert.True(game.Scene.Find("PanelLost")!.ActiveSelf);
+        Assert.Equal(2, game.Engine.Settings.GetInt(GameControle.LifeKey));
+        Assert.Equal(3, Enumerable.Range(1, LevelHud.Hearts).Count(i => game.Scene.Find("Coeur " + i)!.ActiveSelf));
+
+        game.Tap("Recommencer");
+
+        Assert.Equal("loading", game.Scene.Name);
+        Assert.Equal(1, game.Engine.Settings.GetInt(GameControle.LifeKey));
+        Assert.Equal(1, game.Engine.Settings.GetInt(GameControle.LevelKey));
+    }
+}
