@@ -104,7 +104,7 @@ public sealed class VoiceScriptManager : Component
     }
 
     /// <summary>Starts the goodbye sequence and returns at once.</summary>
-    public void PlayEndAudio() => StartRoutine(PlaySequence(EndAudio, showButtonAtEnd: false));
+    public void PlayEndAudio() => StartRoutine(PlaySequence(start: false));
 
     /// <summary>Plays the start-sequence clip of the current stage once on top.</summary>
     public void PlaySound()
@@ -121,24 +121,26 @@ public sealed class VoiceScriptManager : Component
     private IEnumerator<object?> StartWithDelay(float delay)
     {
         yield return Wait.Seconds(delay);
-        StartRoutine(PlaySequence(audioClips, showButtonAtEnd: true));
+        StartRoutine(PlaySequence(start: true));
     }
 
     /// <summary>
     /// Plays the clips in order, each as the source's clip, waiting out each one's length on the
     /// game clock (a voice asked for meanwhile does not shorten the wait). Empty entries cost no time.
+    /// The list is read afresh at each entry, so a scene that changes it meanwhile is followed.
+    /// The start sequence shows the mascot button when it reaches its last entry.
     /// </summary>
-    private IEnumerator<object?> PlaySequence(AudioClip?[] clips, bool showButtonAtEnd)
+    private IEnumerator<object?> PlaySequence(bool start)
     {
-        for (var i = 0; i < clips.Length; i++)
+        for (var i = 0; i < (start ? audioClips : EndAudio).Length; i++)
         {
-            var clip = clips[i];
+            var clip = (start ? audioClips : EndAudio)[i];
             if (clip is not null)
             {
                 SetAndPlay(clip);
                 yield return Wait.Seconds(clip.Length);
             }
-            if (showButtonAtEnd && i == clips.Length - 1) Need.Set(BtnOmbi, nameof(BtnOmbi)).SetActive(true);
+            if (start && i == audioClips.Length - 1) Need.Set(BtnOmbi, nameof(BtnOmbi)).SetActive(true);
         }
         Log.Info(AllPlayedMessage);
     }
