@@ -67,7 +67,11 @@ public sealed class StoredSettings
             var file = JsonSerializer.Deserialize(stream, SettingsJson.Default.SettingsFile)
                        ?? throw new JsonException("the file holds no settings");
             foreach (var (k, v) in file.Ints ?? []) ints[k] = v;
-            foreach (var (k, v) in file.Texts ?? []) texts[k] = v;
+            foreach (var (k, v) in file.Texts ?? [])
+            {
+                // A hand-edited null must read as the default, never as a null the game would trip on.
+                if (v is not null) texts[k] = v;
+            }
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {

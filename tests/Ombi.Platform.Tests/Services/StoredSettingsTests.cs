@@ -73,6 +73,17 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.Equal(2, StoredSettings.Open(SettingsPath, log).GetInt("niveau"));
     }
 
+    [Theory]
+    [InlineData("{\"texts\": {\"nom\": null}}", "nom")]
+    [InlineData("{\"ints\": null, \"texts\": {\"nom\": null, \"autre\": \"x\"}}", "nom")]
+    public void A_null_text_in_the_file_reads_as_the_default(string content, string key)
+    {
+        File.WriteAllText(SettingsPath, content);
+        var settings = StoredSettings.Open(SettingsPath, log);
+        Assert.Equal("", settings.GetString(key));
+        Assert.Equal("défaut", settings.GetString(key, "défaut"));
+    }
+
     [Fact]
     public void Writes_leave_no_temporary_file_behind()
     {
