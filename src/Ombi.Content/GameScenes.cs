@@ -1,3 +1,4 @@
+using Ombi.Content.Decor;
 using Ombi.Content.Demo;
 using Ombi.Content.Level;
 using Ombi.Content.Map;
@@ -29,6 +30,7 @@ public static class GameScenes
         catalog.Add(ProgressMapScene.SceneName, ProgressMapScene.Build);
         catalog.Add(TitleScene.SceneName, TitleScene.Build);
         catalog.Add(DemoSlateScene.SceneName, DemoSlateScene.Build);
+        catalog.Add(WorkshopScene.SceneName, WorkshopScene.Build);
         for (var level = 0; level <= LastLevel; level++)
         {
             var n = level;

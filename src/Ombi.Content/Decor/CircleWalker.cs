@@ -1,0 +1,22 @@
+using System.Numerics;
+using Ombi.Platform.Core;
+
+namespace Ombi.Content.Decor;
+
+/// <summary>Walks its object round a circle, facing the way it goes: a stand-in player for the workshop.</summary>
+public sealed class CircleWalker : Component
+{
+    public Vector3 centre;
+    public float radius = 5f;
+    public float speed = 2f;
+    private float angle;
+
+    protected override void OnFrame()
+    {
+        angle += speed / radius * Time.DeltaTime;
+        var at = centre + new Vector3(MathF.Cos(angle) * radius, 0, MathF.Sin(angle) * radius);
+        var ahead = new Vector3(-MathF.Sin(angle), 0, MathF.Cos(angle));
+        Transform.Position = at;
+        Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(ahead.X, ahead.Z));
+    }
+}

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Ombi.Content.Story;
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Content.Decor;
+
+/// <summary>The pictures of the decor props.</summary>
+public static class DecorPictures
+{
+    /// <summary>A sunflower's face, eyes open or winking shut.</summary>
+    public static Picture Sunflower(bool eyesShut) => Picture.Drawn(eyesShut ? "tournesol-clin" : "tournesol", 256, 256, p =>
+    {
+        var c = new Vector2(128, 128);
+        p.Clear(Color.Hex("#7CCB5B"));
+        for (var i = 0; i < 12; i++)
+        {
+            var a = i * MathF.PI / 6f;
+            p.FillEllipse(c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * 82, 34, 34, Color.Hex("#FFD43B"));
+        }
+        p.FillCircle(c, 70, Color.Hex("#8D5524"));
+        p.FillCircle(c, 60, Color.Hex("#A0652E"));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var eye = c + new Vector2(side * 24, -12);
+            if (eyesShut) Sketch.Smile(p, eye, 22, Sketch.Ink, Color.Hex("#A0652E"));
+            else p.FillCircle(eye, 10, Sketch.Ink);
+        }
+        Sketch.Smile(p, c + new Vector2(0, 18), 40, Sketch.Ink, Color.Hex("#A0652E"));
+    });
+
+    /// <summary>A wooden crate with a big letter on its side.</summary>
+    public static Picture Crate(string letter) => Picture.Drawn("caisse-" + letter, 256, 256, p =>
+    {
+        p.Clear(Color.Hex("#C8914F"));
+        p.FillRect(0, 0, 256, 24, Color.Hex("#9C6B35"));
+        p.FillRect(0, 232, 256, 24, Color.Hex("#9C6B35"));
+        p.FillRect(0, 0, 24, 256, Color.Hex("#9C6B35"));
+        p.FillRect(232, 0, 24, 256, Color.Hex("#9C6B35"));
+        p.TextCentered(letter, new Vector2(128, 132), 170, Color.White);
+    });
+
+    /// <summary>The board of the swinging sign: "Bienvenue !" on painted wood.</summary>
+    public static Picture Sign() => Picture.Drawn("panneau", 512, 256, p =>
+    {
+        p.Clear(Color.Hex("#E9B872"));
+        p.FillRoundedRect(14, 14, 484, 228, 0.2f, Color.Hex("#FFF3C4"));
+        p.TextCentered("Bienvenue !", new Vector2(256, 128), 92, Sketch.Ink);
+    });
+}

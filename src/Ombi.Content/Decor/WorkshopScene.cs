@@ -1,0 +1,61 @@
+using System.Numerics;
+using Ombi.Game.world;
+using Ombi.Platform.Core;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Maths;
+using Ombi.Platform.Navigation;
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Content.Decor;
+
+/// <summary>
+/// "atelier": the level designers' workshop, a developer scene. It shows every decor behaviour on
+/// one lawn (the swinging sign, the winking sunflowers, a letter crate, the dog following a
+/// walker) and places a balloon wherever one clicks, logging the pointer as it goes.
+/// </summary>
+public static class WorkshopScene
+{
+    public const string SceneName = "atelier";
+
+    public static void Build(Scene scene)
+    {
+        var cameraObject = scene.CreateObject("Caméra");
+        cameraObject.Tag = Camera.MainCameraTag;
+        cameraObject.Transform.Position = new Vector3(0, 8, -14);
+        cameraObject.Transform.Rotation = Rotations.LookRotation(new Vector3(0, 0.5f, 1) - cameraObject.Transform.Position);
+        var camera = cameraObject.AddComponent<Camera>();
+
+        var lawn = scene.CreateObject("Pelouse");
+        DecorProps.Mesh(lawn, Shape.Cube, new Vector3(24, 0.2f, 24), new Material(Color.Hex("#7CCB5B"))).Offset = new Vector3(0, -0.1f, 0);
+        var ground = lawn.AddComponent<NavSurface>();
+        ground.Define(new Vector2(-12, -12), 24, 24);
+
+        DecorProps.SwingingSign(scene, new Vector3(-5, 0, 5));
+        DecorProps.WinkingSunflowers(scene, new Vector3(4, 0, 6), new Vector3(6, 0, 5), new Vector3(8, 0, 6.5f));
+        var crates = new Material(Color.White);
+        foreach (var (x, letter) in new[] { (-8f, "A"), (-7f, "B") })
+        {
+            DecorProps.LetterCrate(scene, new Vector3(x, 0, -2), letter, crates);
+            ground.Block(new Vector3(x, 0, -2), new Vector3(1.4f, 1, 1.4f));
+        }
+
+        var walker = scene.CreateObject("Promeneur");
+        DecorProps.Mesh(walker, Shape.Capsule, new Vector3(0.8f, 1.8f, 0.8f), new Material(Color.Hex("#42A5F5"))).Offset = new Vector3(0, 0.9f, 0);
+        walker.AddComponent<CircleWalker>().radius = 5f;
+        var gate = scene.CreateObject("Portail");
+        gate.Transform.Position = new Vector3(9, 0, -8);
+        DecorProps.Mesh(gate, Shape.Torus, new Vector3(2, 2, 0.4f), new Material(Color.Hex("#B197FC"))).Offset = new Vector3(0, 1.2f, 0);
+        DogFigure.Build(scene, new Vector3(2, 0, -3), walker, gate);
+
+        var spawner = scene.CreateObject("Poseur de ballons").AddComponent<ClickSpawn>();
+        spawner.MainCam = camera;
+        spawner.prefab = DecorProps.Balloon(5);
+
+        var help = scene.CreateObject("Aide").AddComponent<UiLabel>();
+        help.Rect = new UiRect(40, 30, 1840, 80);
+        help.Text = "Atelier du décor : clique pour poser un ballon.";
+        help.FontSize = 52f;
+        help.Color = Color.White;
+        help.Outline = new Color(43, 45, 92);
+    }
+}
