@@ -1,0 +1,239 @@
+using Ombi.Platform.Core;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Rendering;
+using Ombi.Platform.Services;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Ombi.Platform.Raylib;
+
+/// <summary>
+/// Runs an engine in the desktop window: reads the mouse and keys, steps a frame, draws every
+/// camera's view and the interface over it, and plays what the audio sources play. Tests drive it
+/// with scripted input and a fixed frame time, and grab the drawn frame.
+/// </summary>
+public sealed class RaylibHost : IDisposable
+{
+    /// <summary>A longer frame (a hitch, a drag of the window) counts as this much, so nothing jumps.</summary>
+    public const float LongestFrameSeconds = 0.1f;
+
+    private static readonly Raylib_cs.Color NoSceneBackground = new(135, 206, 250, 255);
+
+    private readonly DesktopInput desktopInput = new();
+    private readonly ShapeMeshes meshes = new();
+    private readonly LitMaterial material;
+    private readonly PictureTextures pictures;
+    private readonly SceneDrawer sceneDrawer;
+    private readonly InterfaceDrawer interfaceDrawer;
+    private readonly SoundPlayer sound;
+    private readonly Action draw;
+    private readonly bool closeWindowOnDispose;
+    private bool drew;
+    private bool captureRequested;
+    private string? captureFile;
+    private CapturedFrame? captured;
+    private bool disposed;
+
+    /// <param name="engine">The engine to run; its scene may be loaded before or after.</param>
+    /// <param name="withSound">Open the sound device; tests leave it closed.</param>
+    /// <param name="closeWindowOnDispose">The game closes the window with its host; tests keep it for the next test.</param>
+    public RaylibHost(Engine engine, bool withSound = true, bool closeWindowOnDispose = false)
+    {
+        if (!DesktopWindow.IsOpen) throw new InvalidOperationException("Open the window (DesktopWindow.Open) before making a host.");
+        Engine = engine;
+        this.closeWindowOnDispose = closeWindowOnDispose;
+        Font = GameFont.Load(engine.Files, engine.Log);
+        material = new LitMaterial();
+        if (!material.HasLighting) engine.Log.Warning("The lighting shader did not compile; shapes are drawn without light.");
+        pictures = new PictureTextures(engine.Files, engine.Log, Font);
+        sceneDrawer = new SceneDrawer(meshes, material, pictures, Font);
+        interfaceDrawer = new InterfaceDrawer(pictures, Font);
+        sound = new SoundPlayer(engine.Log, withSound);
+        draw = Draw;
+        SyncScreenSize();
+    }
+
+    public Engine Engine { get; }
+
+    public GameFont Font { get; }
+
+    public bool SoundEnabled => sound.Enabled;
+
+    /// <summary>When set, the real mouse and keyboard are not read: the test sets the input itself.</summary>
+    public bool ScriptedInput { get; set; }
+
+    /// <summary>Called before each frame with the input the frame will see (a test's script).</summary>
+    public Action<InputState>? BeforeFrame { get; set; }
+
+    /// <summary>A fixed frame time (tests); otherwise the measured one, clamped to <see cref="LongestFrameSeconds"/>.</summary>
+    public float? FixedFrameSeconds { get; set; }
+
+    public long FramesRun { get; private set; }
+
+    /// <summary>Pictures turned into textures so far.</summary>
+    public int PictureTextureCount => pictures.Count;
+
+    /// <summary>The window was closed or the game asked to quit.</summary>
+    public bool ShouldStop => Rl.WindowShouldClose() || Engine.App.QuitRequested;
+
+    /// <summary>Runs frames until the window closes, the game quits or <paramref name="maxFrames"/> have run; the last one can be saved as a PNG.</summary>
+    public void Run(int? maxFrames = null, string? screenshotFile = null, int targetFps = 60)
+    {
+        Rl.SetTargetFPS(targetFps);
+        var saved = false;
+        while (!ShouldStop && (maxFrames is not { } max || FramesRun < max))
+        {
+            var last = maxFrames is { } m && FramesRun == m - 1;
+            if (last && screenshotFile is not null)
+            {
+                RunFrameAndSave(screenshotFile);
+                saved = true;
+            }
+            else
+            {
+                RunFrame();
+            }
+        }
+        // Closed before the frame count was reached: the picture is of one more frame of the same state.
+        if (screenshotFile is not null && !saved) RunFrameAndSave(screenshotFile);
+    }
+
+    public void RunFrame()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        SyncScreenSize();
+        var input = Engine.Input;
+        if (!ScriptedInput)
+        {
+            desktopInput.Read(input);
+            if (input.WasPressed(Key.F11)) ToggleFullScreen();
+        }
+        BeforeFrame?.Invoke(input);
+        var delta = FixedFrameSeconds ?? MathF.Min(Rl.GetFrameTime(), LongestFrameSeconds);
+        drew = false;
+        Engine.RunFrame(delta, draw);
+        if (!drew)
+        {
+            // No scene yet: the window still needs a frame to stay responsive.
+            Rl.BeginDrawing();
+            Rl.ClearBackground(NoSceneBackground);
+            Finish();
+        }
+        FramesRun++;
+    }
+
+    public void RunFrames(int count)
+    {
+        for (var i = 0; i < count; i++) RunFrame();
+    }
+
+    /// <summary>Runs one frame and returns what it drew.</summary>
+    public CapturedFrame RunFrameAndCapture()
+    {
+        captureRequested = true;
+        RunFrame();
+        var frame = captured ?? throw new InvalidOperationException("The frame was not captured.");
+        captured = null;
+        return frame;
+    }
+
+    /// <summary>Runs one frame and writes what it drew to a PNG file (its folder is made if needed).</summary>
+    public void RunFrameAndSave(string pngFile)
+    {
+        var full = Path.GetFullPath(pngFile);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        captureFile = full;
+        captureRequested = true;
+        RunFrame();
+        captured = null;
+    }
+
+    private void SyncScreenSize()
+    {
+        var width = Math.Max(1, Rl.GetScreenWidth());
+        var height = Math.Max(1, Rl.GetScreenHeight());
+        Engine.App.ScreenWidth = width;
+        Engine.App.ScreenHeight = height;
+        Engine.Input.ScreenHeight = height;
+    }
+
+    private static void ToggleFullScreen()
+    {
+        if (Rl.IsWindowFullscreen())
+        {
+            Rl.ToggleFullscreen();
+            Rl.SetWindowSize(DesktopWindow.DefaultWidth, DesktopWindow.DefaultHeight);
+            return;
+        }
+        var monitor = Rl.GetCurrentMonitor();
+        Rl.SetWindowSize(Rl.GetMonitorWidth(monitor), Rl.GetMonitorHeight(monitor));
+        Rl.ToggleFullscreen();
+    }
+
+    private void Draw()
+    {
+        drew = true;
+        var scene = Engine.Scene;
+        PreparePictures(scene);
+        var width = Engine.App.ScreenWidth;
+        var height = Engine.App.ScreenHeight;
+        Rl.BeginDrawing();
+        Rl.ClearBackground(NoSceneBackground);
+        sceneDrawer.Draw(scene, width, height);
+        interfaceDrawer.Draw(Engine, scene);
+        Finish();
+        sound.Update(scene);
+    }
+
+    /// <summary>Captures the frame if asked (before the buffers swap, while it is still readable) and shows it.</summary>
+    private void Finish()
+    {
+        if (captureRequested)
+        {
+            captureRequested = false;
+            captured = Grab(captureFile);
+            captureFile = null;
+        }
+        Rl.EndDrawing();
+    }
+
+    private unsafe CapturedFrame Grab(string? pngFile)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Rl.LoadImageFromScreen();
+        try
+        {
+            if (pngFile is not null && !Rl.ExportImage(image, pngFile)) Engine.Log.Error($"The screenshot could not be written to '{pngFile}'.");
+            var colours = Rl.LoadImageColors(image);
+            var pixels = new Rendering.Color[image.Width * image.Height];
+            for (var i = 0; i < pixels.Length; i++) pixels[i] = colours[i].ToGame();
+            Rl.UnloadImageColors(colours);
+            return new CapturedFrame(image.Width, image.Height, pixels);
+        }
+        finally
+        {
+            Rl.UnloadImage(image);
+        }
+    }
+
+    /// <summary>Pictures are painted into textures before the frame's drawing starts, since painting needs its own target.</summary>
+    private void PreparePictures(Scene scene)
+    {
+        foreach (var r in scene.All<MeshRenderer>()) pictures.Prepare(r.SharedMaterial.BaseMap);
+        foreach (var image in scene.All<UiImage>()) pictures.Prepare(image.Picture);
+        foreach (var button in scene.All<UiButton>()) pictures.Prepare(button.Icon);
+    }
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        sound.Dispose();
+        sceneDrawer.Dispose();
+        pictures.Dispose();
+        meshes.Dispose();
+        material.Dispose();
+        Font.Dispose();
+        if (closeWindowOnDispose) DesktopWindow.Close();
+    }
+}

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Raylib_cs;
+using Ombi.Platform.Rendering;
+using Rl = Raylib_cs.Raylib;
+
+namespace Ombi.Platform.Raylib;
+
+/// <summary>
+/// The meshes of the primitive shapes, built once and uploaded: building meshes once and drawing
+/// them costs half the CPU of raylib's immediate shape calls. Most shapes are one unit mesh scaled
+/// to the size; a capsule keeps round ends whatever its height, so it is put together from parts.
+/// </summary>
+internal sealed class ShapeMeshes : IDisposable
+{
+    private readonly Dictionary<string, Mesh> unit = new(StringComparer.Ordinal);
+    private readonly Dictionary<(Shape, Vector3), MeshPart[]> shapes = [];
+
+    public MeshPart[] For(Shape shape, Vector3 size)
+    {
+        if (shapes.TryGetValue((shape, size), out var parts)) return parts;
+        parts = Build(shape, size);
+        shapes[(shape, size)] = parts;
+        return parts;
+    }
+
+    private MeshPart[] Build(Shape shape, Vector3 size)
+    {
+        var scale = Matrix4x4.CreateScale(size);
+        var centreUnitHeight = Matrix4x4.CreateTranslation(0f, -0.5f, 0f);
+        switch (shape)
+        {
+            case Shape.Sphere:
+                return [new(Unit("sphere", () => Rl.GenMeshSphere(0.5f, 18, 24)), scale)];
+            case Shape.Cylinder:
+                return [new(Unit("cylinder", () => Rl.GenMeshCylinder(0.5f, 1f, 28)), centreUnitHeight * scale)];
+            case Shape.Cone:
+                return [new(Unit("cone", () => Rl.GenMeshCone(0.5f, 1f, 28)), centreUnitHeight * scale)];
+            case Shape.Plane:
+                return [new(Unit("plane", () => Rl.GenMeshPlane(1f, 1f, 1, 1)), Matrix4x4.CreateScale(size.X, 1f, size.Z))];
+            case Shape.Torus:
+                // raylib's torus lies in the XY plane; turned flat like a ring on the ground.
+                return [new(Unit("torus", () => Rl.GenMeshTorus(0.35f, 1f, 28, 16)), Matrix4x4.CreateRotationX(MathF.PI / 2f) * scale)];
+            case Shape.Capsule:
+                return Capsule(size);
+            default:
+                return [new(Unit("cube", () => Rl.GenMeshCube(1f, 1f, 1f)), scale)];
+        }
+    }
+
+    private MeshPart[] Capsule(Vector3 size)
+    {
+        var diameter = MathF.Min(size.X, size.Z);
+        var body = MathF.Max(0f, size.Y - diameter);
+        var cap = Unit("hemisphere", () => Rl.GenMeshHemiSphere(0.5f, 10, 24));
+        var tube = Unit("cylinder", () => Rl.GenMeshCylinder(0.5f, 1f, 28));
+        var capScale = Matrix4x4.CreateScale(size.X, diameter, size.Z);
+        return
+        [
+            new(tube, Matrix4x4.CreateTranslation(0f, -0.5f, 0f) * Matrix4x4.CreateScale(size.X, body, size.Z)),
+            new(cap, capScale * Matrix4x4.CreateTranslation(0f, body / 2f, 0f)),
+            new(cap, capScale * Matrix4x4.CreateRotationX(MathF.PI) * Matrix4x4.CreateTranslation(0f, -body / 2f, 0f)),
+        ];
+    }
+
+    private Mesh Unit(string name, Func<Mesh> build)
+    {
+        if (!unit.TryGetValue(name, out var mesh))
+        {
+            mesh = build();
+            unit[name] = mesh;
+        }
+        return mesh;
+    }
+
+    public void Dispose()
+    {
+        foreach (var mesh in unit.Values) Rl.UnloadMesh(mesh);
+        unit.Clear();
+        shapes.Clear();
+    }
+}
