@@ -22,7 +22,7 @@ public static class GameScenes
     public static SceneCatalog Catalog()
     {
         var catalog = new SceneCatalog { AfterBuild = ClickSounds.AddToControls };
-        catalog.Add("bienvenue", WelcomeScene.Build);
+        catalog.Add(WelcomeScene.SceneName, WelcomeScene.Build);
         catalog.Add(MenuScene.SceneName, MenuScene.Build);
         catalog.Add(LoadingScene.SceneName, LoadingScene.Build);
         catalog.Add(IntroStory.SceneName, IntroStory.Build);

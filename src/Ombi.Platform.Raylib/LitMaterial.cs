@@ -42,7 +42,7 @@ internal sealed unsafe class LitMaterial : IDisposable
         {
             vec4 base = texture(texture0, fragTexCoord) * colDiffuse;
             float sun = max(dot(normalize(fragNormal), -lightDirection), 0.0);
-            float light = mix(1.0, min(0.5 + 0.6 * sun, 1.05), lit);
+            float light = mix(1.0, min(0.62 + 0.45 * sun, 1.05), lit);
             finalColor = vec4(min(base.rgb * light, vec3(1.0)), base.a);
         }
         """;

@@ -1,0 +1,58 @@
+using Ombi.Content;
+using Ombi.Game;
+using Ombi.Platform.Core;
+using Ombi.Platform.Raylib;
+using Ombi.Platform.Services;
+
+var options = GameOptions.Parse(args, out var error);
+if (options is null)
+{
+    Console.Error.WriteLine($"{error}. {GameOptions.Usage}");
+    return 1;
+}
+if (options.HelpAsked)
+{
+    Console.WriteLine(GameOptions.Usage);
+    return 0;
+}
+// Asked before anything touches raylib: without a display its window call ends the process.
+if (DesktopWindow.MissingDisplay() is { } missing)
+{
+    Console.Error.WriteLine(missing);
+    return 2;
+}
+
+var catalog = GameScenes.Catalog();
+var sceneName = options.Scene ?? GameScenes.FirstScene;
+if (!catalog.Contains(sceneName))
+{
+    Console.Error.WriteLine($"There is no scene '{sceneName}'; the scenes are: {string.Join(", ", catalog.Names.Order(StringComparer.Ordinal))}.");
+    return 1;
+}
+
+var dataFolder = Path.GetFullPath(options.DataFolder ?? FileStore.DefaultDataFolder());
+Directory.CreateDirectory(dataFolder);
+using var log = new DiagnosticLog(Path.Combine(dataFolder, "ombi.log"), toStandardError: true);
+GameOptions.Current = options;
+var engine = new Engine(new EngineSetup
+{
+    Catalog = catalog,
+    Log = log,
+    Settings = StoredSettings.Open(Path.Combine(dataFolder, "settings.json"), log),
+    Files = new FileStore(Path.Combine(AppContext.BaseDirectory, "Resources"), dataFolder, AppContext.BaseDirectory),
+    App = new AppServices(log) { LaunchBrowser = true },
+});
+
+if (!DesktopWindow.Open())
+{
+    Console.Error.WriteLine("Ombi could not open its window: the display has no usable OpenGL 3.3.");
+    return 2;
+}
+using (var host = new RaylibHost(engine, withSound: true, closeWindowOnDispose: true))
+{
+    log.Info($"Ombi starts on '{sceneName}'{(options.DeveloperMode ? " in developer mode" : "")}; data in {dataFolder}.");
+    engine.Scenes.LoadNow(sceneName);
+    host.Run(options.Frames, options.ScreenshotFile);
+}
+log.Info("Ombi closed.");
+return 0;

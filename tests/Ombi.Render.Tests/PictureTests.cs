@@ -1,0 +1,69 @@
+using Ombi.Platform.Core;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Render.Tests;
+
+public sealed class PictureTests
+{
+    private static readonly Color TopLeft = new(220, 30, 30);
+    private static readonly Color TopRight = new(30, 30, 220);
+    private static readonly Color Bottom = new(240, 220, 30);
+
+    /// <summary>A painted picture keeps its orientation on screen (render targets come out upside down).</summary>
+    [WindowFact]
+    public void A_painted_picture_shows_the_right_way_up_and_is_painted_once() => WindowThread.Run(() =>
+    {
+        var painted = 0;
+        var picture = Picture.Drawn("quarters", 200, 100, p =>
+        {
+            painted++;
+            p.Clear(Bottom);
+            p.FillRect(0, 0, 100, 50, TopLeft);
+            p.FillRect(100, 0, 100, 50, TopRight);
+        });
+        var catalog = new SceneCatalog();
+        UiImage? image = null;
+        catalog.Add("picture", scene =>
+        {
+            image = scene.CreateObject("image").AddComponent<UiImage>();
+            image.Rect = new UiRect(460, 240, 1000, 600);
+            image.Picture = picture;
+        });
+        using var game = new GameWindow(catalog);
+        game.Load("picture");
+        game.Frames(3);
+        var frame = game.Capture();
+        var r = game.Engine.Canvas.ScreenRect(image!);
+
+        Color At(float u, float v) => frame.At((int)(r.X + u * r.Width), (int)(r.Y + v * r.Height));
+        Assert.True(At(0.25f, 0.25f).Near(TopLeft, 6), $"top left: {At(0.25f, 0.25f)}");
+        Assert.True(At(0.75f, 0.25f).Near(TopRight, 6), $"top right: {At(0.75f, 0.25f)}");
+        Assert.True(At(0.5f, 0.75f).Near(Bottom, 6), $"bottom: {At(0.5f, 0.75f)}");
+        Assert.Equal(1, painted);
+    });
+
+    /// <summary>A coloured panel's alpha lets what is behind it show through.</summary>
+    [WindowFact]
+    public void A_half_transparent_panel_blends_over_what_is_under_it() => WindowThread.Run(() =>
+    {
+        var catalog = new SceneCatalog();
+        UiImage? panel = null;
+        catalog.Add("panels", scene =>
+        {
+            var under = scene.CreateObject("under").AddComponent<UiImage>();
+            under.Rect = new UiRect(0, 0, 1920, 1080);
+            under.Color = new Color(0, 0, 255);
+            panel = scene.CreateObject("over").AddComponent<UiImage>();
+            panel.Rect = new UiRect(600, 300, 700, 400);
+            panel.Color = new Color(255, 0, 0).WithAlpha(0.5f);
+        });
+        using var game = new GameWindow(catalog);
+        game.Load("panels");
+        var frame = game.Capture();
+        var r = game.Engine.Canvas.ScreenRect(panel!);
+        var mixed = frame.At((int)r.CentreX, (int)r.CentreY);
+        Assert.True(mixed.Near(new Color(128, 0, 127), 6), $"blended: {mixed}");
+        Assert.True(frame.At(5, 5).Near(new Color(0, 0, 255), 2));
+    });
+}
