@@ -1,3 +1,4 @@
+using Ombi.Game.game;
 using Ombi.Game.voice;
 using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
@@ -57,7 +58,8 @@ public static class HistoireStory
 
         var listen = StoryLayout.RoundButton(screen, "Écouter", new UiRect(1740, 40, 140, 140), StoryIcons.Speaker(), Color.Hex("#20C997"));
         listen.OnClick = story.PlaySound;
+        var scenes = screen.AddComponent<UISceneManage>();
         var home = StoryLayout.RoundButton(screen, "Menu", new UiRect(40, 40, 140, 140), StoryIcons.House(), Color.Hex("#4DABF7"));
-        home.OnClick = () => scene.Engine.Scenes.Load(MenuScene);
+        home.OnClick = () => scenes.GotoScene(MenuScene);
     }
 }

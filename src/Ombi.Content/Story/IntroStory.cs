@@ -1,6 +1,9 @@
+using Ombi.Game.game;
 using Ombi.Game.voice;
 using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Story;
 
@@ -43,5 +46,13 @@ public static class IntroStory
             pages[i] = page;
         }
         story.PageObjet = pages;
+
+        // For the grown-ups, and for a child who has heard it before: straight on to the game.
+        var skip = scene.CreateObject("Passer");
+        var scenes = skip.AddComponent<UISceneManage>();
+        var button = StoryLayout.RoundButton(skip, "Bouton passer", new UiRect(1680, 30, 210, 96), StoryIcons.Arrow(forward: true), Color.Hex("#FFFFFF").WithAlpha(0.55f));
+        button.Roundness = 0.6f;
+        button.SortOrder = 10;
+        button.OnClick = () => scenes.GotoScene(GameControle.LoadingScene);
     }
 }

@@ -1,3 +1,4 @@
+using Ombi.Game.game;
 using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
 
@@ -29,6 +30,6 @@ public sealed class AutoPlayStory : Component
     {
         if (Ref.IsSet(audioSource) && audioSource!.IsPlaying) return;
         ManageHistoire.page++;
-        if (ManageHistoire.page == LastStep) Scenes.Load("loading");
+        if (ManageHistoire.page == LastStep) Scenes.Load(GameControle.LoadingScene);
     }
 }
