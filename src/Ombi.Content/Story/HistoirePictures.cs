@@ -16,6 +16,8 @@ public static class HistoirePictures
     private static readonly Color NightTop = Color.Hex("#2A2F7A");
     private static readonly Color NightBottom = Color.Hex("#6C5BC4");
     private static readonly Color StarGold = Color.Hex("#FFD43B");
+    private static readonly Color Halo = Color.Hex("#8E8BE8");
+    private static readonly Color HaloInner = Color.Hex("#D6D3FF");
 
     public static Picture Page(int index) => Picture.Drawn("histoire-" + (index + 1), Width, Height, p =>
     {
@@ -40,14 +42,23 @@ public static class HistoirePictures
             var y = (i * 151 + 37) % 520;
             Sketch.Sparkle(p, new Vector2(x, y), 8 + i % 4 * 4, Color.White.WithAlpha(0.6f + i % 3 * 0.15f));
         }
-        p.FillCircle(new Vector2(1640, 180), 100, Color.Hex("#FFF9DB"));
-        p.FillCircle(new Vector2(1690, 150), 90, NightTop.Lerp(NightBottom, 0.15f));
+        // A round, sleepy moon: kinder than a sharp crescent.
+        var moon = new Vector2(1560, 230);
+        p.FillCircle(moon, 118, Color.Hex("#FFF3BF").WithAlpha(0.35f));
+        p.FillCircle(moon, 96, Color.Hex("#FFF9DB"));
+        p.FillCircle(moon + new Vector2(-40, -30), 16, Color.Hex("#F1E3A8"));
+        p.FillCircle(moon + new Vector2(54, 28), 18, Color.Hex("#F1E3A8"));
+        Sketch.Smile(p, moon + new Vector2(-30, -8), 18, Color.Hex("#B0963F"), Color.Hex("#FFF9DB"));
+        Sketch.Smile(p, moon + new Vector2(30, -8), 18, Color.Hex("#B0963F"), Color.Hex("#FFF9DB"));
+        Sketch.Smile(p, moon + new Vector2(0, 34), 24, Color.Hex("#B0963F"), Color.Hex("#FFF9DB"));
         Sketch.Hills(p, 600, Color.Hex("#3F8F6B"), Color.Hex("#2F7A58"));
     }
 
     private static void LittleStar(IPainter p, Vector2 centre, float size, bool sad)
     {
-        p.FillCircle(centre, size * 1.5f, StarGold.WithAlpha(0.22f));
+        // A halo in the sky's own colours, lighter toward the star: it reads as light at night.
+        p.FillCircle(centre, size * 1.6f, Halo.WithAlpha(0.35f));
+        p.FillCircle(centre, size * 1.25f, HaloInner.WithAlpha(0.4f));
         Sketch.Star(p, centre, size, StarGold);
         var ink = Color.Hex("#8D5A00");
         p.FillCircle(centre + new Vector2(-size * 0.2f, -size * 0.05f), size * 0.08f, ink);
@@ -80,7 +91,7 @@ public static class HistoirePictures
         {
             var t = i / 13f;
             var at = new Vector2(420, 140) + t * new Vector2(860, 420);
-            p.FillCircle(at, 8 + t * 34, StarGold.WithAlpha(0.15f + t * 0.45f));
+            p.FillCircle(at, 8 + t * 34, Halo.Lerp(Color.Hex("#FFE9A0"), t).WithAlpha(0.35f + t * 0.55f));
         }
         LittleStar(p, new Vector2(1300, 570), 90, sad: false);
         OmbiFigure.Draw(p, new Vector2(560, 820), 480, leftArm: 70, rightArm: 70);
@@ -96,21 +107,27 @@ public static class HistoirePictures
 
     private static void Climbing(IPainter p)
     {
-        p.FillEllipse(new Vector2(1500, 900), 700, 420, Color.Hex("#3F8F6B"));
-        OmbiFigure.Draw(p, new Vector2(1100, 700), 480, leftArm: 150, rightArm: 150);
-        LittleStar(p, new Vector2(1100, 170), 80, sad: false);
+        // Up the big hill, the little star held high.
+        p.FillEllipse(new Vector2(1180, 1120), 980, 560, Color.Hex("#3F8F6B"));
+        p.FillEllipse(new Vector2(1180, 1140), 900, 520, Color.Hex("#46A077"));
+        for (var i = 0; i < 5; i++)
+        {
+            Sketch.Flower(p, new Vector2(420 + i * 330, 700 + (i % 2) * 60), 26, i % 2 == 0 ? Color.Hex("#F783AC") : Color.Hex("#B197FC"), Color.Hex("#FFE066"));
+        }
+        OmbiFigure.Draw(p, new Vector2(1180, 640), 420, leftArm: 160, rightArm: 160);
+        LittleStar(p, new Vector2(1180, 105), 66, sad: false);
     }
 
     private static void BackHome(IPainter p)
     {
+        var star = new Vector2(1220, 260);
         for (var i = 0; i < 8; i++)
         {
-            var a = i * MathF.PI / 4f;
-            p.Line(new Vector2(960, 230) + 130 * new Vector2(MathF.Cos(a), MathF.Sin(a)),
-                new Vector2(960, 230) + 190 * new Vector2(MathF.Cos(a), MathF.Sin(a)), 14, StarGold.WithAlpha(0.7f));
+            var dir = new Vector2(MathF.Cos(i * MathF.PI / 4f), MathF.Sin(i * MathF.PI / 4f));
+            p.Line(star + 130 * dir, star + 185 * dir, 14, Color.Hex("#FFE066"));
         }
-        LittleStar(p, new Vector2(960, 230), 100, sad: false);
-        Sketch.Heart(p, new Vector2(1230, 420), 80, Color.Hex("#FF5C8A"));
-        OmbiFigure.Draw(p, new Vector2(960, 830), 480, leftArm: 25, rightArm: 150);
+        LittleStar(p, star, 96, sad: false);
+        Sketch.Heart(p, new Vector2(980, 470), 80, Color.Hex("#FF5C8A"));
+        OmbiFigure.Draw(p, new Vector2(660, 830), 500, leftArm: 25, rightArm: 150);
     }
 }

@@ -49,7 +49,7 @@ public static class IntroPictures
     private static void Hello(IPainter p)
     {
         Morning(p);
-        Sketch.Sun(p, new Vector2(1580, 210), 110);
+        Sketch.Sun(p, new Vector2(1460, 270), 110);
         OmbiFigure.Draw(p, new Vector2(960, 790), 600, leftArm: 20, rightArm: 150);
         Sketch.Sparkle(p, new Vector2(1300, 300), 40, Color.Hex("#FFD43B"));
         Sketch.Sparkle(p, new Vector2(1360, 390), 26, Color.White);
@@ -117,16 +117,19 @@ public static class IntroPictures
     {
         p.VerticalGradient(0, 0, p.Width, p.Height, Color.Hex("#FFC2E2"), Color.Hex("#FFF4E0"));
         // Letters all around, like a friendly crowd waiting to be learnt.
-        var letters = "ABCDEFGHIJKLMNO";
+        var letters = "ABCDEFGHIJKL";
         for (var i = 0; i < letters.Length; i++)
         {
-            var a = i * 2f * MathF.PI / letters.Length;
-            var at = new Vector2(960, 430) + new Vector2(MathF.Cos(a) * 720, MathF.Sin(a) * 330);
-            p.FillCircle(at, 62, Color.White.WithAlpha(0.8f));
-            p.TextCentered(letters[i].ToString(), at, 80, Bright[i % Bright.Length]);
+            // Six on each side of Ombi, on two arcs, so none hides behind him or the text.
+            var k = i % 6;
+            var degrees = i < 6 ? 235f - k * 22f : -55f + k * 22f;
+            var a = degrees * MathF.PI / 180f;
+            var at = new Vector2(960, 450) + new Vector2(MathF.Cos(a) * 720, MathF.Sin(a) * 330);
+            p.FillCircle(at, 66, Color.White);
+            p.TextCentered(letters[i].ToString(), at, 86, Bright[i % Bright.Length]);
         }
-        Sketch.Heart(p, new Vector2(1340, 250), 90, Color.Hex("#FF5C8A"));
-        Sketch.Heart(p, new Vector2(580, 270), 70, Color.Hex("#FF8FB1"));
+        Sketch.Heart(p, new Vector2(1290, 310), 90, Color.Hex("#FF5C8A"));
+        Sketch.Heart(p, new Vector2(650, 340), 70, Color.Hex("#FF8FB1"));
         OmbiFigure.Draw(p, new Vector2(960, 800), 640, leftArm: 25, rightArm: 95);
     }
 
@@ -144,12 +147,12 @@ public static class IntroPictures
         p.FillRect(0, 600, p.Width, p.Height, NearHill);
         Sketch.Hills(p, 540, FarHill, NearHill);
         // A path that winds toward the rainbow, with letters for stepping stones.
-        p.FillEllipse(new Vector2(700, 960), 520, 150, Color.Hex("#F5DEB3"));
-        p.FillEllipse(new Vector2(1050, 760), 330, 80, Color.Hex("#F5DEB3"));
-        p.FillEllipse(new Vector2(1300, 660), 180, 40, Color.Hex("#F5DEB3"));
-        Sketch.LetterBlock(p, new Vector2(1040, 740), 90, "a", Bright[0]);
-        Sketch.LetterBlock(p, new Vector2(1190, 680), 70, "b", Bright[4]);
-        Sketch.LetterBlock(p, new Vector2(1310, 640), 54, "c", Bright[3]);
+        p.FillEllipse(new Vector2(760, 800), 440, 70, Color.Hex("#F5DEB3"));
+        p.FillEllipse(new Vector2(1120, 720), 280, 50, Color.Hex("#F5DEB3"));
+        p.FillEllipse(new Vector2(1330, 655), 160, 30, Color.Hex("#F5DEB3"));
+        Sketch.LetterBlock(p, new Vector2(980, 760), 110, "a", Bright[0]);
+        Sketch.LetterBlock(p, new Vector2(1170, 690), 84, "b", Bright[4]);
+        Sketch.LetterBlock(p, new Vector2(1330, 640), 64, "c", Bright[3]);
         OmbiFigure.Draw(p, new Vector2(600, 820), 560, leftArm: 150, rightArm: 30);
     }
 
@@ -164,7 +167,18 @@ public static class IntroPictures
         p.FillRect(bottomCentre.X - 28, top, 56, h, Color.Hex("#FFD43B"));
         if (lidOpen)
         {
-            p.FillRoundedRect(left - 80, top - 150, w * 0.8f, 60, 0.4f, Color.Hex("#7950F2"));
+            // Light pours out of the open box, and the lid stands up behind it.
+            for (var i = 0; i < 7; i++)
+            {
+                var a = (200f + i * 23f) * MathF.PI / 180f;
+                var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
+                var side = new Vector2(-dir.Y, dir.X) * 34f;
+                var from = new Vector2(bottomCentre.X, top + 10);
+                p.FillTriangle(from + side * 0.3f, from - side * 0.3f + dir * 330f, from + side + dir * 330f, Color.Hex("#FFF3BF"));
+            }
+            p.FillTriangle(new Vector2(left - 10, top), new Vector2(left + w + 10, top), new Vector2(left + w - 40, top - 90), Color.Hex("#5F3DC4"));
+            p.FillTriangle(new Vector2(left - 10, top), new Vector2(left + w - 40, top - 90), new Vector2(left + 40, top - 90), Color.Hex("#5F3DC4"));
+            p.FillRect(left - 10, top - 8, w + 20, 24, Color.Hex("#7950F2"));
         }
         else
         {

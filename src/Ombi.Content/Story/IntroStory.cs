@@ -50,8 +50,7 @@ public static class IntroStory
         // For the grown-ups, and for a child who has heard it before: straight on to the game.
         var skip = scene.CreateObject("Passer");
         var scenes = skip.AddComponent<UISceneManage>();
-        var button = StoryLayout.RoundButton(skip, "Bouton passer", new UiRect(1680, 30, 210, 96), StoryIcons.Arrow(forward: true), Color.Hex("#FFFFFF").WithAlpha(0.55f));
-        button.Roundness = 0.6f;
+        var button = StoryLayout.RoundButton(skip, "Bouton passer", new UiRect(1760, 30, 130, 130), StoryIcons.Skip(), Color.Hex("#4DABF7"));
         button.SortOrder = 10;
         button.OnClick = () => scenes.GotoScene(GameControle.LoadingScene);
     }

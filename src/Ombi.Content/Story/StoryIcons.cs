@@ -18,6 +18,16 @@ public static class StoryIcons
         p.FillTriangle(c + new Vector2(s * 52, 0), new Vector2(c.X - s * 6, c.Y - 50), new Vector2(c.X - s * 6, c.Y + 50), Color.White);
     });
 
+    /// <summary>Two arrow heads: on to what comes after.</summary>
+    public static Picture Skip() => Picture.Drawn("icon-skip", Size, Size, p =>
+    {
+        foreach (var x in new[] { 40f, 86f })
+        {
+            p.FillTriangle(new Vector2(x, 36), new Vector2(x, 124), new Vector2(x + 48, 80), Color.White);
+        }
+        p.FillRoundedRect(130, 36, 14, 88, 0.5f, Color.White);
+    });
+
     public static Picture House() => Picture.Drawn("icon-home", Size, Size, p =>
     {
         p.FillTriangle(new Vector2(80, 20), new Vector2(16, 80), new Vector2(144, 80), Color.White);

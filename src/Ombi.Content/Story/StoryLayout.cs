@@ -12,7 +12,7 @@ public static class StoryLayout
 {
     public static readonly UiRect FullScreen = new(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
     public static readonly UiRect TextBand = new(180, 840, 1560, 200);
-    public const float TextSize = 68f;
+    public const float TextSize = 72f;
 
     public static UiImage Picture(SceneObject obj, Picture? picture)
     {
@@ -28,7 +28,7 @@ public static class StoryLayout
         var bandObject = parent.AddChild("Bande de texte");
         var band = bandObject.AddComponent<UiImage>();
         band.Rect = TextBand;
-        band.Color = Color.White.WithAlpha(0.92f);
+        band.Color = Color.White.WithAlpha(0.95f);
         band.Roundness = 0.5f;
         band.Border = Color.Hex("#FFD43B");
         band.BorderWidth = 6f;
