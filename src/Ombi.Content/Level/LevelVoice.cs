@@ -35,6 +35,9 @@ public static class LevelVoice
         // A level that has no lines of its own yet is still greeted.
         voice.audioClips = greeting.Length > 0 ? greeting : [shared.Clip("bonjour")];
         voice.audioOmbiInstructionClips = own.ByIndex("stage");
+        // The mascot clips by stage that OmbiSpeakScript plays are the same instructions; each level
+        // scene puts its own there, so a clip of an earlier level never speaks in this one.
+        OmbiSpeakScript.audioClips = [.. voice.audioOmbiInstructionClips];
         voice.OtherAudio = NumberedVoices.Select(shared.Clip).ToArray();
         voice.EndAudio = [shared.Clip("au-revoir")];
         level.VoiceMngObject = voiceObject;

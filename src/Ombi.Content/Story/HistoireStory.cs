@@ -1,3 +1,4 @@
+using Ombi.Content.Sound;
 using Ombi.Game.game;
 using Ombi.Game.voice;
 using Ombi.Platform.Audio;
@@ -16,16 +17,8 @@ public static class HistoireStory
     public const string SceneName = "histoire";
     public const string MenuScene = "menu";
 
-    public static readonly string[] Texts =
-    [
-        "Le soir, Ombi regarde le ciel plein d’étoiles.",
-        "Oh ! Une petite étoile tombe dans le jardin.",
-        "« Je suis perdue ! » pleure la petite étoile.",
-        "Ombi la prend doucement et monte en haut de la colline.",
-        "Hop ! L’étoile retourne dans le ciel. Merci, Ombi !",
-    ];
-
-    public static string VoicePath(int page) => $"Voices/histoire/page-{page + 1}.ogg";
+    /// <summary>The line of the page, in Voices/histoire/lines.txt: its words are both shown and spoken.</summary>
+    public static string LineId(int page) => "page-" + (page + 1);
 
     public static void Build(Scene scene)
     {
@@ -36,8 +29,9 @@ public static class HistoireStory
         var story = screen.AddComponent<StoryPage>();
         story.audioSource = screen.AddComponent<AudioSource>();
         story.pages = Enumerable.Range(0, HistoirePictures.Count).Select(i => (Picture?)HistoirePictures.Page(i)).ToArray();
-        story.SpeechText = Texts;
-        story.AudioVoice = Enumerable.Range(0, Texts.Length).Select(i => scene.Engine.Audio.Clip(VoicePath(i))).ToArray();
+        var lines = VoiceLines.Of(scene.Engine, SceneName);
+        story.SpeechText = Enumerable.Range(0, HistoirePictures.Count).Select(i => (string?)StoryLayout.Typeset(lines.Text(LineId(i)))).ToArray();
+        story.AudioVoice = Enumerable.Range(0, HistoirePictures.Count).Select(i => lines.Clip(LineId(i))).ToArray();
         story.ImgScreen = picture;
         story.Speech = speech;
 

@@ -1,3 +1,4 @@
+using Ombi.Content.Sound;
 using Ombi.Game.game;
 using Ombi.Game.voice;
 using Ombi.Platform.Audio;
@@ -16,32 +17,23 @@ public static class IntroStory
 {
     public const string SceneName = "intro";
 
-    public static readonly string[] Texts =
-    [
-        "Bonjour ! Je m’appelle Ombi. Je suis un petit robot.",
-        "J’habite sur une colline pleine de fleurs.",
-        "Un matin, je trouve une boîte magique.",
-        "Dans la boîte, il y a des lettres : A, B, C !",
-        "Avec les lettres, on fait des mots. A, M, I : AMI !",
-        "Veux-tu apprendre les lettres avec moi ?",
-        "Alors, en route ! Suis-moi !",
-    ];
-
-    public static string VoicePath(int page) => $"Voices/intro/page-{page + 1}.ogg";
+    /// <summary>The line of the page, in Voices/intro/lines.txt: its words are both shown and spoken.</summary>
+    public static string LineId(int page) => "page-" + (page + 1);
 
     public static void Build(Scene scene)
     {
+        var lines = VoiceLines.Of(scene.Engine, SceneName);
         var story = scene.CreateObject("Histoire").AddComponent<ManageHistoire>();
-        var pages = new SceneObject?[Texts.Length];
-        for (var i = 0; i < Texts.Length; i++)
+        var pages = new SceneObject?[IntroPictures.Count];
+        for (var i = 0; i < pages.Length; i++)
         {
             var page = scene.CreateObject("Page " + (i + 1));
             // Hidden until the story shows it, so that its narration starts with the page.
             page.SetActive(false);
             StoryLayout.Picture(page, IntroPictures.Page(i));
-            StoryLayout.Text(page, Texts[i]);
+            StoryLayout.Text(page, StoryLayout.Typeset(lines.Text(LineId(i))));
             page.AddComponent<AudioSource>();
-            page.AddComponent<PageNarration>().Narration = scene.Engine.Audio.Clip(VoicePath(i));
+            page.AddComponent<PageNarration>().Narration = lines.Clip(LineId(i));
             page.AddComponent<AutoPlayStory>();
             pages[i] = page;
         }

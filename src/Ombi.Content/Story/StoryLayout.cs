@@ -14,6 +14,18 @@ public static class StoryLayout
     public static readonly UiRect TextBand = new(180, 840, 1560, 200);
     public const float TextSize = 72f;
 
+    /// <summary>
+    /// French spacing for the screen: the space before ! ? : ; » and after « becomes a no-break
+    /// space, so a line never starts with a lone "!" when the text wraps.
+    /// </summary>
+    public static string? Typeset(string? text)
+    {
+        if (text is null) return null;
+        var s = text;
+        foreach (var mark in new[] { " !", " ?", " :", " ;", " »" }) s = s.Replace(mark, "\u00A0" + mark[1], StringComparison.Ordinal);
+        return s.Replace("« ", "«\u00A0", StringComparison.Ordinal);
+    }
+
     public static UiImage Picture(SceneObject obj, Picture? picture)
     {
         var image = obj.AddComponent<UiImage>();
