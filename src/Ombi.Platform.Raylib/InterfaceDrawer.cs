@@ -29,9 +29,40 @@ internal sealed class InterfaceDrawer(PictureTextures pictures, GameFont font)
                 case UiLabel label: DrawLabel(label, rect, scale); break;
                 case UiButton button: DrawButton(button, rect, scale); break;
                 case UiSlider slider: DrawSlider(slider, rect); break;
+                case UiJoystick: DrawJoystickBase(rect); break;
             }
         }
+        foreach (var command in engine.ImmediateGui.Commands) DrawGui(command, engine.Clock.Time);
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>An immediate-mode control, in screen pixels as it was recorded.</summary>
+    private void DrawGui(in GuiCommand c, float time)
+    {
+        var rect = new Rectangle(c.Rect.X, c.Rect.Y, c.Rect.Width, c.Rect.Height);
+        var fill = c.Fill;
+        if (c.Control == GuiControl.Button && c.Hovered) fill = fill.Lerp(new Rendering.Color(255, 255, 255, fill.A), 0.2f);
+        if (fill.A > 0) Panel(rect, 0.15f, fill.ToRaylib());
+        if (c.Border.A > 0) Rl.DrawRectangleRoundedLinesEx(rect, 0.15f, Segments, c.Focused ? 3f : 2f, c.Border.ToRaylib());
+        var size = (float)c.FontSize;
+        var inset = c.Control == GuiControl.Label ? 0f : MathF.Max(4f, size * 0.3f);
+        var text = c.Text;
+        var measured = font.Measure(text, size);
+        var x = c.Align switch
+        {
+            TextAlign.Center => rect.X + (rect.Width - measured.X) / 2f,
+            TextAlign.Right => rect.X + rect.Width - inset - measured.X,
+            _ => rect.X + inset,
+        };
+        var y = c.MiddleVertically ? rect.Y + (rect.Height - size) / 2f : rect.Y + (c.Control == GuiControl.Label ? 0f : inset / 2f);
+        Rl.BeginScissorMode((int)rect.X, (int)rect.Y, (int)MathF.Ceiling(rect.Width), (int)MathF.Ceiling(rect.Height));
+        font.Draw(text, new Vector2(x, y), size, c.TextColor.ToRaylib());
+        // The caret blinks twice a second at the end of the focused field's text.
+        if (c.Control == GuiControl.TextField && c.Focused && (int)(time * 2f) % 2 == 0)
+        {
+            Rl.DrawRectangleRec(new Rectangle(x + measured.X + 2f, y, MathF.Max(2f, size / 14f), size), c.TextColor.ToRaylib());
+        }
+        Rl.EndScissorMode();
     }
 
     private void DrawImage(UiImage image, Rectangle rect, float scale)
@@ -125,22 +156,40 @@ internal sealed class InterfaceDrawer(PictureTextures pictures, GameFont font)
             Panel(new Rectangle(rect.X, rect.Y + 6f * scale, rect.Width, rect.Height), button.Roundness, rim);
             Panel(rect, button.Roundness, fill.ToRaylib());
         }
+        var hasCaption = !string.IsNullOrEmpty(button.Caption);
+        var captionArea = rect;
         if (pictures.Get(button.Icon) is { } icon)
         {
-            var pad = MathF.Min(rect.Width, rect.Height) * 0.12f;
-            var boxW = rect.Width - 2 * pad;
-            var boxH = rect.Height - 2 * pad;
-            var fit = MathF.Min(boxW / icon.Width, boxH / icon.Height);
-            var dest = new Rectangle(rect.X + (rect.Width - icon.Width * fit) / 2f, rect.Y + (rect.Height - icon.Height * fit) / 2f, icon.Width * fit, icon.Height * fit);
+            // With a caption the icon takes a square at the left and the caption the rest.
+            var box = hasCaption ? new Rectangle(rect.X, rect.Y, MathF.Min(rect.Height, rect.Width / 2f), rect.Height) : rect;
+            var pad = MathF.Min(box.Width, box.Height) * (hasCaption ? 0.18f : 0.12f);
+            var fit = MathF.Min((box.Width - 2 * pad) / icon.Width, (box.Height - 2 * pad) / icon.Height);
+            var dest = new Rectangle(box.X + (box.Width - icon.Width * fit) / 2f, box.Y + (box.Height - icon.Height * fit) / 2f, icon.Width * fit, icon.Height * fit);
             Rl.DrawTexturePro(icon, new Rectangle(0, 0, icon.Width, icon.Height), dest, Vector2.Zero, 0f, RlColor.White);
+            if (hasCaption)
+            {
+                // Centred on the whole button unless that would run into the icon.
+                var size = button.FontSize * scale;
+                var width = font.Measure(button.Caption!, size).X;
+                if ((rect.Width - width) / 2f < box.Width) captionArea = new Rectangle(box.X + box.Width, rect.Y, rect.Width - box.Width, rect.Height);
+            }
         }
-        if (!string.IsNullOrEmpty(button.Caption))
+        if (hasCaption)
         {
             var size = button.FontSize * scale;
-            var measured = font.Measure(button.Caption, size);
-            var at = new Vector2(rect.X + (rect.Width - measured.X) / 2f, rect.Y + (rect.Height - measured.Y) / 2f);
-            font.Draw(button.Caption, at, size, button.TextColor.ToRaylib());
+            var measured = font.Measure(button.Caption!, size);
+            var at = new Vector2(captionArea.X + (captionArea.Width - measured.X) / 2f, captionArea.Y + (captionArea.Height - measured.Y) / 2f);
+            font.Draw(button.Caption!, at, size, button.TextColor.ToRaylib());
         }
+    }
+
+    /// <summary>The ring the stick's knob moves in.</summary>
+    private static void DrawJoystickBase(Rectangle rect)
+    {
+        var centre = new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
+        var radius = MathF.Min(rect.Width, rect.Height) / 2f;
+        Rl.DrawCircleV(centre, radius, new RlColor(255, 255, 255, 70));
+        Rl.DrawRing(centre, radius * 0.92f, radius, 0f, 360f, 64, new RlColor(255, 255, 255, 180));
     }
 
     private static void DrawSlider(UiSlider slider, Rectangle rect)
