@@ -94,10 +94,11 @@ public sealed class Canvas
         var input = engine.Input;
         var over = HitTest(scene, input.PointerTopLeft)?.Object;
         PointerOverInterface = over is not null;
-        if (hovered is not null && (hovered.IsDestroyed || !hovered.ActiveInHierarchy)) hovered = null;
+        if (hovered is not null && hovered.IsDestroyed) hovered = null;
         if (over != hovered)
         {
-            if (hovered is not null) Send(hovered, Step.PointerExit);
+            // An element hidden under the pointer still hears that the pointer left it.
+            if (hovered is not null) Send(hovered, Step.PointerExit, evenIfHidden: true);
             hovered = over;
             if (over is not null) Send(over, Step.PointerEnter);
         }
@@ -112,19 +113,22 @@ public sealed class Canvas
             pressed = null;
             if (!target.IsDestroyed)
             {
-                Send(target, Step.PointerUp);
+                // Every press gets its release, even when its control was hidden meanwhile:
+                // an arrow held while its panel closes must not go on walking the robot.
+                Send(target, Step.PointerUp, evenIfHidden: true);
                 if (target == over && target.ActiveInHierarchy) Send(target, Step.PointerClick);
             }
         }
     }
 
-    private void Send(SceneObject target, Step step)
+    private void Send(SceneObject target, Step step, bool evenIfHidden = false)
     {
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];
-            if ((c.Overrides & StepMask.Pointer) == 0 || !c.IsActiveAndEnabled) continue;
+            if ((c.Overrides & StepMask.Pointer) == 0) continue;
+            if (evenIfHidden ? c.IsDestroyed || !c.Enabled : !c.IsActiveAndEnabled) continue;
             switch (step)
             {
                 case Step.PointerEnter: engine.Invoke(c, step, static c => c.OnPointerEnter()); break;

@@ -127,6 +127,23 @@ public class CanvasTests
     }
 
     [Fact]
+    public void A_control_hidden_while_held_still_gets_its_release_but_no_click()
+    {
+        game.PointAtReference(new Vector2(150, 150));
+        game.Input.SetPrimary(true);
+        game.Frame();
+        panel.SetActive(false);
+        game.Frame();
+        game.Input.SetPrimary(false);
+        game.Frame();
+
+        Assert.Equal(["press", "release"], commands);
+        Assert.False(button.Held);
+        Assert.False(button.Hovered);
+        Journals.AssertInOrder(probe.Journal, "pointer-down", "pointer-exit", "pointer-up");
+    }
+
+    [Fact]
     public void A_button_that_is_not_interactable_runs_no_command()
     {
         button.Interactable = false;
