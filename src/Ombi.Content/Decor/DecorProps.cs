@@ -21,8 +21,13 @@ public static class DecorProps
         var post = scene.CreateObject("Poteau du panneau");
         post.Transform.Position = foot;
         post.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180f);
-        Mesh(post.AddChild("Mât gauche", new Vector3(-1.3f, 1.5f, 0)), Shape.Cylinder, new Vector3(0.15f, 3f, 0.15f), Wood);
-        Mesh(post.AddChild("Mât droit", new Vector3(1.3f, 1.5f, 0)), Shape.Cylinder, new Vector3(0.15f, 3f, 0.15f), Wood);
+        foreach (var (name, x) in new[] { ("Mât gauche", -1.3f), ("Mât droit", 1.3f) })
+        {
+            var mast = post.AddChild(name, new Vector3(x, 1.5f, 0));
+            Mesh(mast, Shape.Cylinder, new Vector3(0.15f, 3f, 0.15f), Wood);
+            // The robot walks round the posts, not through them; the sign itself hangs high enough.
+            mast.AddComponent<BoxCollider>().Size = new Vector3(0.3f, 3f, 0.3f);
+        }
         Mesh(post.AddChild("Traverse", new Vector3(0, 3f, 0)), Shape.Cube, new Vector3(2.9f, 0.15f, 0.15f), Wood);
 
         const float maxAngle = 12f;
@@ -49,7 +54,9 @@ public static class DecorProps
         {
             var flower = scene.CreateObject("Tournesol " + (i + 1));
             flower.Transform.Position = feet[i];
-            Mesh(flower.AddChild("Tige", new Vector3(0, 0.9f, 0)), Shape.Cylinder, new Vector3(0.12f, 1.8f, 0.12f), Stem);
+            var stem = flower.AddChild("Tige", new Vector3(0, 0.9f, 0));
+            Mesh(stem, Shape.Cylinder, new Vector3(0.12f, 1.8f, 0.12f), Stem);
+            stem.AddComponent<BoxCollider>().Size = new Vector3(0.4f, 1.8f, 0.4f);
             Mesh(flower.AddChild("Fleur", new Vector3(0, 2f, 0)), Shape.Cube, new Vector3(1f, 1f, 0.06f), face);
         }
         var flipper = scene.CreateObject("Clin d'œil des tournesols").AddComponent<TextureFlipper>();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ombi.Platform.Core;
+using Ombi.Platform.Physics;
 
 namespace Ombi.Platform.Navigation;
 
@@ -55,6 +56,55 @@ public sealed class NavSurface : Component
         for (var z = Math.Max(0, z0); z <= Math.Min(Rows - 1, z1); z++)
         {
             for (var x = Math.Max(0, x0); x <= Math.Min(Columns - 1, x1); x++) blocked[z * Columns + x] = true;
+        }
+    }
+
+    /// <summary>
+    /// When set, the ground marks every fixed solid collider of its scene as an obstacle at its
+    /// start, grown by <see cref="Clearance"/> so walkers keep off the walls.
+    /// </summary>
+    public bool BlockSolidsAtStart { get; set; }
+
+    /// <summary>The height of the ground: shapes that lie wholly below this plus a little do not block.</summary>
+    public float GroundHeight { get; set; }
+
+    public float Clearance { get; set; } = 0.4f;
+
+    protected internal override void OnStart()
+    {
+        if (BlockSolidsAtStart) BlockSolids(Engine.Physics.Colliders);
+    }
+
+    /// <summary>Marks the ground under every solid collider that does not move and stands above the ground.</summary>
+    public void BlockSolids(IReadOnlyList<Collider> colliders)
+    {
+        foreach (var c in colliders)
+        {
+            if (c.IsTrigger || c.Moving || !c.Takes) continue;
+            var (min, max) = Bounds(c.WorldShape.Grown(Clearance));
+            if (max.Y <= GroundHeight + Clearance + 0.05f) continue;
+            Block((min + max) / 2f, max - min);
+        }
+    }
+
+    private static (Vector3 Min, Vector3 Max) Bounds(ColliderShape shape)
+    {
+        switch (shape.Kind)
+        {
+            case ColliderKind.Box:
+                var min = new Vector3(float.MaxValue);
+                var max = new Vector3(float.MinValue);
+                for (var i = 0; i < 8; i++)
+                {
+                    var corner = new Vector3((i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1) * shape.HalfSize;
+                    var world = shape.Center + Vector3.Transform(corner, shape.Rotation);
+                    min = Vector3.Min(min, world);
+                    max = Vector3.Max(max, world);
+                }
+                return (min, max);
+            default:
+                var r = new Vector3(shape.Radius);
+                return (Vector3.Min(shape.Bottom, shape.Top) - r, Vector3.Max(shape.Bottom, shape.Top) + r);
         }
     }
 

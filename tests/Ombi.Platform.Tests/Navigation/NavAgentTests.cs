@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ombi.Platform.Core;
 using Ombi.Platform.Navigation;
+using Ombi.Platform.Physics;
 using Ombi.Platform.Testing;
 
 namespace Ombi.Platform.Tests.Navigation;
@@ -78,5 +79,37 @@ public class NavAgentTests
         agent.SetDestination(new Vector3(8, 0, 2));
         game.Seconds(3);
         Assert.InRange(Vector3.Distance(agent.Transform.Position, new Vector3(8, 0, 2)), 0f, agent.StoppingDistance + 1e-3f);
+    }
+
+    [Fact]
+    public void The_ground_can_take_its_obstacles_from_the_fixed_solid_colliders()
+    {
+        NavSurface ground = null!;
+        var game = new HeadlessGame(new SceneCatalog().Add("nav", scene =>
+        {
+            ground = scene.CreateObject("Ground").AddComponent<NavSurface>();
+            ground.Define(new Vector2(-10, -10), 20, 20);
+            ground.BlockSolidsAtStart = true;
+            var floor = scene.CreateObject("Floor");
+            floor.Transform.Position = new Vector3(0, -0.5f, 0);
+            floor.AddComponent<BoxCollider>().Size = new Vector3(20, 1, 20);
+            var wall = scene.CreateObject("Wall");
+            wall.Transform.Position = new Vector3(0, 1, 0);
+            wall.AddComponent<BoxCollider>().Size = new Vector3(4, 2, 1);
+            var gate = scene.CreateObject("Gate");
+            gate.Transform.Position = new Vector3(5, 1, 5);
+            gate.AddComponent<BoxCollider>().IsTrigger = true;
+            var crate = scene.CreateObject("Pushed crate");
+            crate.Transform.Position = new Vector3(-5, 0.5f, -5);
+            crate.AddComponent<BoxCollider>().Moving = true;
+        }));
+        game.Load("nav");
+        game.Frame();
+        Assert.False(ground.IsWalkable(new Vector3(0, 0, 0)));
+        Assert.False(ground.IsWalkable(new Vector3(2.2f, 0, 0)));
+        Assert.True(ground.IsWalkable(new Vector3(3, 0, 0)));
+        Assert.True(ground.IsWalkable(new Vector3(5, 0, 5)));
+        Assert.True(ground.IsWalkable(new Vector3(-5, 0, -5)));
+        Assert.True(ground.IsWalkable(new Vector3(0, 0, 5)));
     }
 }

@@ -1,0 +1,25 @@
+using Ombi.Game.world;
+using Ombi.Platform.Core;
+
+namespace Ombi.Content.Decor;
+
+/// <summary>
+/// Tells the dog where to go: it follows the robot, and once the exit gate is shown and the robot
+/// comes near it, the dog runs ahead to the gate, as if showing the way out.
+/// </summary>
+public sealed class DogGuide : Component
+{
+    public dogScript? dog;
+    public float nearGate = 9f;
+
+    protected override void OnFrame()
+    {
+        var d = dog!;
+        var gate = d.portail;
+        var player = d.playeranoa;
+        var ahead = Ref.IsSet(gate) && gate!.ActiveInHierarchy && Ref.IsSet(player)
+                    && System.Numerics.Vector3.Distance(gate.Transform.Position, player!.Transform.Position) <= nearGate;
+        d.toPortail = ahead;
+        d.toPlayer = !ahead;
+    }
+}

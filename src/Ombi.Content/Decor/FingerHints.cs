@@ -1,0 +1,33 @@
+using Ombi.Content.Interface;
+using Ombi.Game.game;
+using Ombi.Platform.Core;
+using Ombi.Platform.Interface;
+
+namespace Ombi.Content.Decor;
+
+/// <summary>
+/// The first level's three hints, one after the other: the arrows that move the robot, Ombi's
+/// button that says the instruction again, and the hearts that count the tries.
+/// </summary>
+public static class FingerHints
+{
+    public static Tutorial Build(SceneObject hud)
+    {
+        var hints = hud.AddChild("Astuces");
+        var tutorial = hints.AddComponent<Tutorial>();
+        tutorial.finger1 = Hint(hints, "Astuce flèches", new UiRect(640, 700, 220, 220), 160f, new UiRect(860, 740, 620, 140), "Appuie sur les flèches pour avancer !");
+        tutorial.finger2 = Hint(hints, "Astuce Ombi", new UiRect(240, 160, 220, 220), 180f, new UiRect(460, 200, 560, 140), "Appuie sur Ombi pour l’écouter !");
+        tutorial.finger3 = Hint(hints, "Astuce cœurs", new UiRect(1560, 140, 220, 220), 270f, new UiRect(1200, 370, 680, 140), "Tu as quatre cœurs pour essayer !");
+        return tutorial;
+    }
+
+    private static SceneObject Hint(SceneObject parent, string name, UiRect finger, float pointing, UiRect bubble, string text)
+    {
+        var hint = parent.AddChild(name);
+        var hand = Widgets.Image(hint, "Doigt", finger, HintPictures.Finger(pointing), 40);
+        hand.ReceivesPointer = false;
+        var card = Widgets.Panel(hint, "Bulle", bubble, Widgets.Card.WithAlpha(0.96f), 40, 0.45f, Widgets.Sun);
+        Widgets.Label(card.Object, "Texte", new UiRect(20, 0, bubble.Width - 40, bubble.Height), text, 54, 41);
+        return hint;
+    }
+}

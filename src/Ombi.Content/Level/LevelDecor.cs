@@ -1,0 +1,48 @@
+using System.Numerics;
+using Ombi.Content.Decor;
+using Ombi.Game.world;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Navigation;
+
+namespace Ombi.Content.Level;
+
+/// <summary>
+/// What brings a level to life around its stations: Ombi blinking on the mascot button, the
+/// first level's finger hints, the last level's countdown, a swinging sign and winking
+/// sunflowers near the start, and the dog that follows the robot and runs ahead to the gate.
+/// Built last, so that it finds the robot, the gate and the interface already in place.
+/// </summary>
+public static class LevelDecor
+{
+    /// <summary>The level played against the clock: the last one, once every skill has been met.</summary>
+    public const int TimedLevel = 9;
+
+    public const float TimedLevelSeconds = 600f;
+
+    public static void Build(LevelContext level)
+    {
+        var scene = level.Scene;
+        var hud = level.Hud;
+        if (hud is not null)
+        {
+            var mascot = scene.Find("Bouton Ombi")?.GetComponent<UiButton>();
+            if (mascot is not null) MascotBlink.AddTo(mascot);
+            if (level.Level == 0) FingerHints.Build(hud);
+            if (level.Level == TimedLevel && level.PanelLost is { } lost) LevelCountdown.Build(hud, lost, TimedLevelSeconds);
+        }
+
+        var robot = scene.First<Robot>()?.Object ?? scene.Find("Robot");
+        var start = robot?.Transform.Position ?? Vector3.Zero;
+        DecorProps.SwingingSign(scene, start + new Vector3(-5.5f, 0, 4f), 15f);
+        DecorProps.WinkingSunflowers(scene, start + new Vector3(5f, 0, 2.5f), start + new Vector3(6.5f, 0, 4f), start + new Vector3(5.5f, 0, 5.5f));
+
+        if (level.Level == 0 || robot is null) return;
+        var ground = scene.CreateObject("Sol du chien").AddComponent<NavSurface>();
+        ground.Define(new Vector2(start.X - 40, start.Z - 40), 80, 80);
+        ground.BlockSolidsAtStart = true;
+        var gate = scene.First<GateVortexScript>()?.Object;
+        var dog = DogFigure.Build(scene, start + new Vector3(2f, 0, -1.5f), robot, gate);
+        var guide = dog.Object.AddComponent<DogGuide>();
+        guide.dog = dog;
+    }
+}
