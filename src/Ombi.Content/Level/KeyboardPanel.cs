@@ -80,6 +80,10 @@ public static class KeyboardPanel
             }
         }
 
+        var typedKeys = panel.Object.AddComponent<TypedKeys>();
+        typedKeys.Keyboard = script;
+        typedKeys.Keys = string.Concat(Rows.SelectMany(r => r));
+
         var opener = Widgets.IconButton(hud, "Ouvrir le clavier", new UiRect(1716, 150, 176, 176), Icons.Keyboard(), Widgets.Blue, () =>
         {
             controle.SetKeyboard("on");

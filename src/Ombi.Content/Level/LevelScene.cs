@@ -20,6 +20,7 @@ public static class LevelScene
         ChoicePanel.Build(context);
         KeyboardPanel.Build(context);
         LevelDecor.Build(context);
+        scene.CreateObject("Échap").AddComponent<EscapeToMenu>();
         return context;
     }
 }

@@ -2,6 +2,7 @@ using Ombi.Content.Level;
 using Ombi.Game.game;
 using Ombi.Game.voice;
 using Ombi.Platform.Interface;
+using Ombi.Platform.Services;
 using Ombi.Platform.Testing;
 
 namespace Ombi.Content.Tests.Level;
@@ -92,5 +93,27 @@ public sealed class KeyboardSceneTests
         Type(game, "pa");
         game.Tap("Valider");
         Assert.Equal(18, GameControle.stage);
+    }
+
+    [Fact]
+    public void The_computer_keyboard_types_into_the_open_panel()
+    {
+        var game = AtPapa();
+
+        game.Input.TypedText = "pA#pa";
+        game.Frame();
+        game.PressKey(Key.Enter);
+
+        Assert.Equal(18, GameControle.stage);
+    }
+
+    [Fact]
+    public void Escape_leaves_the_level_for_the_menu()
+    {
+        var game = AtPapa();
+
+        game.PressKey(Key.Escape);
+
+        Assert.Equal("menu", game.Scene.Name);
     }
 }
