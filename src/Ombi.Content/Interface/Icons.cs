@@ -13,9 +13,11 @@ public static class Icons
 
     public static Picture Heart() => Picture.Drawn("coeur", Size, Size, p =>
     {
-        Sketch.Heart(p, Centre + new Vector2(0, 4), 112, Color.Hex("#C2255C"));
-        Sketch.Heart(p, Centre, 100, Color.Hex("#FF4D79"));
-        p.FillCircle(Centre + new Vector2(-24, -22), 10, Color.White.WithAlpha(0.75f));
+        // Kept well inside the picture: a shape touching its edge would bleed to the other side when scaled.
+        var c = new Vector2(64, 58);
+        Sketch.Heart(p, c + new Vector2(0, 3), 100, Color.Hex("#C2255C"));
+        Sketch.Heart(p, c, 90, Color.Hex("#FF4D79"));
+        p.FillCircle(c + new Vector2(-22, -18), 9, Color.White.WithAlpha(0.75f));
     });
 
     /// <summary>Ombi's round face, as on the mascot button.</summary>
@@ -52,10 +54,16 @@ public static class Icons
 
     public static Picture Retry() => Picture.Drawn("recommencer", Size, Size, p =>
     {
-        p.Ring(Centre, 30, 46, Color.White);
-        // A gap and an arrow head make the ring a "go round again".
-        p.FillRect(Centre.X - 4, 10, 40, 30, Color.Hex("#5CCB5F"));
-        p.FillTriangle(new Vector2(62, 4), new Vector2(62, 46), new Vector2(90, 25), Color.White);
+        // Most of a ring, drawn as a chain of dots, and an arrow head at its open end: "go round again".
+        const float radius = 38f;
+        for (var angle = 40f; angle <= 330f; angle += 6f)
+        {
+            var a = angle * MathF.PI / 180f;
+            p.FillCircle(Centre + new Vector2(MathF.Sin(a), -MathF.Cos(a)) * radius, 8f, Color.White);
+        }
+        var end = 40f * MathF.PI / 180f;
+        var tip = Centre + new Vector2(MathF.Sin(end), -MathF.Cos(end)) * radius;
+        p.FillTriangle(tip + new Vector2(-20, -20), tip + new Vector2(22, -16), tip + new Vector2(-4, 22), Color.White);
     });
 
     public static Picture Keyboard() => Picture.Drawn("clavier", Size, Size, p =>

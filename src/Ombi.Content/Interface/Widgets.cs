@@ -65,6 +65,18 @@ public static class Widgets
         return button;
     }
 
+    /// <summary>A button with a picture on its left and its word beside it, both drawn over the button.</summary>
+    public static UiButton CaptionedButton(SceneObject parent, string name, UiRect rect, string caption, Picture icon, Color fill, Action onClick, int sortOrder, float fontSize = 64f)
+    {
+        var button = Button(parent, name, rect, null, fill, onClick, sortOrder);
+        var side = rect.Height * 0.62f;
+        var pad = rect.Height * 0.24f;
+        Image(button.Object, "Image", new UiRect(pad, (rect.Height - side) / 2f, side, side), icon, sortOrder + 1);
+        var text = pad + side;
+        Label(button.Object, "Texte", new UiRect(text, 0, rect.Width - text - pad * 0.5f, rect.Height), caption, fontSize, sortOrder + 1);
+        return button;
+    }
+
     public static UiButton IconButton(SceneObject parent, string name, UiRect rect, Picture icon, Color fill, Action onClick, int sortOrder)
     {
         var button = Button(parent, name, rect, null, fill, onClick, sortOrder);

@@ -57,8 +57,7 @@ public static class LevelHud
         var card = Widgets.Panel(veil.Object, "Carte", new UiRect(460, 200, 1000, 680), Widgets.Card, 61, 0.18f, Widgets.Orange);
         Widgets.Image(card.Object, "Ombi", new UiRect(380, 40, 240, 240), Icons.OmbiFace(), 62);
         Widgets.Label(card.Object, "Message", new UiRect(40, 300, 920, 120), "Oh non ! Essaie encore.", 84, 62);
-        var retry = Widgets.Button(card.Object, "Recommencer", new UiRect(250, 460, 500, 170), "Réessayer", Widgets.Green, controle.RemoveLifeRestart, 63, 72);
-        retry.Icon = Icons.Retry();
+        Widgets.CaptionedButton(card.Object, "Recommencer", new UiRect(220, 460, 560, 170), "Réessayer", Icons.Retry(), Widgets.Green, controle.RemoveLifeRestart, 63, 72);
         return veil.Object;
     }
 }

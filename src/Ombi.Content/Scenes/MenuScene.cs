@@ -35,8 +35,7 @@ public static class MenuScene
 
         var column = 1060f;
         var width = 760f;
-        Widgets.Button(ui, "Jouer", new UiRect(column, 150, width, 220), "Jouer", Widgets.Green, () => menu.GotoScene(LoadingScene.SceneName), 5, 110)
-            .Icon = Icons.Play();
+        Widgets.CaptionedButton(ui, "Jouer", new UiRect(column, 150, width, 220), "Jouer", Icons.Play(), Widgets.Green, () => menu.GotoScene(LoadingScene.SceneName), 5, 110);
 
         var catalog = scene.Engine.Scenes.Catalog;
         var extras = new List<(string Name, string Caption, Color Fill)>();
@@ -50,8 +49,7 @@ public static class MenuScene
             Widgets.Button(ui, caption, new UiRect(column + i * (each + gap), 420, each, 170), caption, fill, () => menu.GotoScene(name), 5, 76);
         }
 
-        Widgets.Button(ui, "Recommencer", new UiRect(column, 640, width, 170), "Recommencer", Widgets.Orange, menu.StartOver, 5, 76)
-            .Icon = Icons.Retry();
+        Widgets.CaptionedButton(ui, "Recommencer", new UiRect(column, 640, width, 170), "Recommencer", Icons.Retry(), Widgets.Orange, menu.StartOver, 5, 76);
         Widgets.Button(ui, "Quitter", new UiRect(column + width - 380, 880, 380, 130), "Quitter", Widgets.Red, menu.CloseApp, 5, 60);
 
         var voice = scene.CreateObject("Voix").AddComponent<AudioSource>();
