@@ -54,11 +54,31 @@ public sealed class GameFont : IDisposable
             if (font.Texture.Id != 0 && font.GlyphCount > 0)
             {
                 Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+                WidenBlankSpaces(font);
                 return new GameFont(font, owned: true, codePoints);
             }
         }
         log.Warning($"The typeface '{ResourcePath}' could not be loaded; texts use raylib's built-in font.");
         return new GameFont(Rl.GetFontDefault(), owned: false, []);
+    }
+
+    /// <summary>
+    /// raylib loads the no-break spaces with no width (only the plain space gets its advance), so
+    /// "Bonjour !" would print as "Bonjour!". Give them the width of a space, the narrow one half.
+    /// </summary>
+    private static void WidenBlankSpaces(Font font)
+    {
+        unsafe
+        {
+            var space = Rl.GetGlyphIndex(font, ' ');
+            var spaceAdvance = font.Glyphs[space].AdvanceX;
+            foreach (var (codePoint, share) in new[] { (0xA0, 1f), (0x202F, 0.5f) })
+            {
+                var index = Rl.GetGlyphIndex(font, codePoint);
+                if (index < 0 || index >= font.GlyphCount || font.Glyphs[index].Value != codePoint) continue;
+                if (font.Glyphs[index].AdvanceX == 0) font.Glyphs[index].AdvanceX = (int)MathF.Round(spaceAdvance * share);
+            }
+        }
     }
 
     /// <summary>Whether the loaded atlas has its own glyph for a character (not the '?' stand-in).</summary>

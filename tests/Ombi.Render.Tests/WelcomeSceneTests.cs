@@ -79,4 +79,17 @@ public sealed class WelcomeSceneTests
         Assert.Equal(WelcomeScene.Praise, answer.Text);
         Assert.True(after > before + 500, $"the label's box had {before} letter pixels and has {after}");
     });
+
+    [WindowTheory]
+    [InlineData('\u0020', 1.0)]
+    [InlineData('\u00A0', 1.0)]
+    [InlineData('\u202F', 0.5)]
+    public void The_spaces_of_French_text_keep_their_width(char space, double share) => WindowThread.Run(() =>
+    {
+        using var game = new GameWindow(GameScenes.Catalog());
+        var font = game.Host.Font;
+        var plain = font.Measure("a b", 72).X - font.Measure("ab", 72).X;
+        var width = font.Measure("a" + space + "b", 72).X - font.Measure("ab", 72).X;
+        Assert.InRange(width, plain * share - 2, plain * share + 2);
+    });
 }

@@ -17,6 +17,9 @@ public static class HistoireStory
     public const string SceneName = "histoire";
     public const string MenuScene = "menu";
 
+    /// <summary>The colour of the two page arrows.</summary>
+    public static readonly Color ArrowColour = Color.Hex("#FF922B");
+
     /// <summary>The line of the page, in Voices/histoire/lines.txt: its words are both shown and spoken.</summary>
     public static string LineId(int page) => "page-" + (page + 1);
 
@@ -35,14 +38,13 @@ public static class HistoireStory
         story.ImgScreen = picture;
         story.Speech = speech;
 
-        var arrowColour = Color.Hex("#FF922B");
-        var back = StoryLayout.RoundButton(screen, "Retour", new UiRect(40, 400, 190, 190), StoryIcons.Arrow(forward: false), arrowColour);
+        var back = StoryLayout.RoundButton(screen, "Retour", new UiRect(40, 400, 190, 190), StoryIcons.Arrow(forward: false), ArrowColour);
         back.OnClick = () =>
         {
             story.MovePageBack(0);
             story.PlaySound();
         };
-        var next = StoryLayout.RoundButton(screen, "Suivant", new UiRect(1690, 400, 190, 190), StoryIcons.Arrow(forward: true), arrowColour);
+        var next = StoryLayout.RoundButton(screen, "Suivant", new UiRect(1690, 400, 190, 190), StoryIcons.Arrow(forward: true), ArrowColour);
         next.OnClick = () =>
         {
             story.MovePageNext(0);

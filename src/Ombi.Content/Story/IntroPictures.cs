@@ -49,10 +49,11 @@ public static class IntroPictures
     private static void Hello(IPainter p)
     {
         Morning(p);
-        Sketch.Sun(p, new Vector2(1460, 270), 110);
+        Sketch.Sun(p, new Vector2(1570, 330), 100);
         OmbiFigure.Draw(p, new Vector2(960, 790), 600, leftArm: 20, rightArm: 150);
-        Sketch.Sparkle(p, new Vector2(1300, 300), 40, Color.Hex("#FFD43B"));
-        Sketch.Sparkle(p, new Vector2(1360, 390), 26, Color.White);
+        // A twinkle by the waving hand.
+        Sketch.Sparkle(p, new Vector2(1240, 350), 40, Color.Hex("#FFD43B"));
+        Sketch.Sparkle(p, new Vector2(1280, 460), 26, Color.White);
         Sketch.Sparkle(p, new Vector2(620, 330), 30, Color.Hex("#FFD43B"));
     }
 
