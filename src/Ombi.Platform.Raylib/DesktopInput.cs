@@ -7,9 +7,10 @@ using Rl = Raylib_cs.Raylib;
 namespace Ombi.Platform.Raylib;
 
 /// <summary>
-/// Reads the mouse and keyboard into the engine's input. A press and release that fall into one
-/// poll (a quick tap on a touchpad, or an automation click) would be seen as neither; such a
-/// press is held for one frame and let go in the next, so no click is lost.
+/// Reads the mouse and keyboard into the engine's input. A key pressed and let go between two
+/// polls is not down in either, but raylib still queues its press: such a key is held for one
+/// frame and let go in the next, so a quick tap is not lost. (Mouse buttons have no such queue;
+/// a press and release inside one frame is not seen.)
 /// </summary>
 internal sealed class DesktopInput
 {
@@ -31,38 +32,29 @@ internal sealed class DesktopInput
 
     private readonly StringBuilder typed = new();
     private readonly HashSet<Key> releaseNextFrame = [];
-    private bool releasePrimaryNextFrame;
+    private readonly HashSet<KeyboardKey> queued = [];
 
     public void Read(InputState input)
     {
         var mouse = Rl.GetMousePosition();
         input.MovePointer(new Vector2(mouse.X, input.ScreenHeight - mouse.Y));
 
-        if (releasePrimaryNextFrame)
-        {
-            input.SetPrimary(false);
-            releasePrimaryNextFrame = false;
-        }
-        var down = Rl.IsMouseButtonDown(MouseButton.Left);
-        if (!down && Rl.IsMouseButtonPressed(MouseButton.Left))
-        {
-            down = true;
-            releasePrimaryNextFrame = true;
-        }
-        input.SetPrimary(down);
+        input.SetPrimary(Rl.IsMouseButtonDown(MouseButton.Left));
         input.SecondaryHeld = Rl.IsMouseButtonDown(MouseButton.Right);
         var delta = Rl.GetMouseDelta();
         input.MouseAxes = new Vector2(delta.X, -delta.Y) * AxisPerPixel;
 
         foreach (var key in releaseNextFrame) input.SetKey(key, false);
         releaseNextFrame.Clear();
+        queued.Clear();
+        for (var k = Rl.GetKeyPressed(); k != 0; k = Rl.GetKeyPressed()) queued.Add((KeyboardKey)k);
         foreach (var (key, from) in Keys)
         {
             bool held = false, tapped = false;
             foreach (var k in from)
             {
                 held |= Rl.IsKeyDown(k);
-                tapped |= Rl.IsKeyPressed(k);
+                tapped |= queued.Contains(k);
             }
             if (!held && tapped)
             {

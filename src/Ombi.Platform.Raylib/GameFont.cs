@@ -102,10 +102,12 @@ public sealed class GameFont : IDisposable
         var spacing = Spacing(size);
         if (outline is { } o)
         {
+            // Copies all round the letter; more of them for thick outlines, so the edge stays smooth.
             var w = MathF.Max(1f, size / 18f);
-            for (var i = 0; i < 8; i++)
+            var copies = w > 3f ? 16 : 8;
+            for (var i = 0; i < copies; i++)
             {
-                var angle = i * MathF.PI / 4f;
+                var angle = i * MathF.Tau / copies;
                 var offset = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * w;
                 Rl.DrawTextEx(Font, text, topLeft + offset, size, spacing, o);
             }
