@@ -31,7 +31,7 @@ public static class KeyboardPanel
         var hud = level.Hud!;
         var controle = level.Controle!;
 
-        var panel = Widgets.Panel(hud, "Clavier", new UiRect(150, 150, PanelWidth, 900), Color.Hex("#E7F5FF"), 40, 0.08f, Widgets.Blue);
+        var panel = Widgets.Panel(hud, "Clavier", new UiRect(60, 150, PanelWidth, 820), Color.Hex("#E7F5FF"), 40, 0.08f, Widgets.Blue);
         // The panel takes the pointer, so a tap between keys never reaches the world behind.
         panel.ReceivesPointer = true;
         level.KeyboardPanel = panel.Object;
@@ -76,7 +76,7 @@ public static class KeyboardPanel
                 var text = keys[i];
                 var fill = row == 3 ? Color.Hex("#D0BFFF") : row == 2 && i > 5 ? Color.Hex("#FFE066") : Color.White;
                 Widgets.Button(panel.Object, "Touche " + text, new UiRect(left + i * (KeyWidth + Gap), KeysTop + row * (KeyHeight + Gap) + 40, KeyWidth, KeyHeight),
-                    text, fill, () => script.AssignChar(text), 42, 72).Roundness = 0.3f;
+                    text, fill, () => script.AssignChar(text), 42, 84).Roundness = 0.3f;
             }
         }
 
