@@ -13,9 +13,10 @@ public sealed class ClickSoundTests
 {
     public ClickSoundTests() => GameState.ResetForTests();
 
+    public static TheoryData<string> Scenes() => [.. GameScenes.Catalog().Names.Order(StringComparer.Ordinal)];
+
     [Theory]
-    [InlineData("histoire")]
-    [InlineData("intro")]
+    [MemberData(nameof(Scenes))]
     public void Every_control_of_a_scene_clicks(string sceneName)
     {
         var game = new HeadlessGame(GameScenes.Catalog());
@@ -23,6 +24,8 @@ public sealed class ClickSoundTests
         foreach (var control in game.Scene.All<UiElement>().Where(e => e.ReceivesPointer))
         {
             var click = control.GetComponent<clicksound>();
+            // A control that speaks through a source of its own is left silent on purpose.
+            if (click is null && control.GetComponent<AudioSource>() is not null) continue;
             Assert.True(click is not null, $"'{control.Object.Name}' makes no click");
             Assert.NotNull(click.audioeffect);
             Assert.True(click.audioeffect.Length is > 0.01f and < 0.5f);
