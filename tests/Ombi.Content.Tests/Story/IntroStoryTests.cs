@@ -55,4 +55,14 @@ public sealed class IntroStoryTests
         Assert.True(game.RunUntil(() => game.Scene.Name == "Level0", 60 * 90));
         Assert.Equal(["menu", "intro", "loading", "Level0"], game.Engine.Scenes.History);
     }
+
+    [Fact]
+    public void The_skip_control_goes_straight_on_to_loading()
+    {
+        var game = new HeadlessGame(GameScenes.Catalog());
+        game.Load(IntroStory.SceneName);
+        game.Frame();
+        game.Tap(game.Find<UiButton>("Bouton passer"));
+        Assert.Equal("loading", game.Scene.Name);
+    }
 }
