@@ -110,4 +110,17 @@ public sealed class LevelWindowTests
         Assert.Equal(3, hearts);
         Assert.True(level.DistinctColours() > 200, "the level draws almost nothing");
     });
+
+    [WindowFact]
+    public void Quitter_stops_the_window_loop() => WindowThread.Run(() =>
+    {
+        using var game = new GameWindow(GameScenes.Catalog());
+        game.Load(MenuScene.SceneName);
+        game.Frames(2);
+        Assert.False(game.Host.ShouldStop);
+
+        game.Tap(game.Find<UiButton>("Quitter"));
+
+        Assert.True(game.Host.ShouldStop);
+    });
 }
