@@ -43,8 +43,20 @@ internal sealed class ShapeMeshes : IDisposable
             case Shape.Capsule:
                 return Capsule(size);
             default:
-                return [new(Unit("cube", () => Rl.GenMeshCube(1f, 1f, 1f)), scale)];
+                return [new(Unit("cube", UprightCube), scale)];
         }
+    }
+
+    /// <summary>
+    /// raylib's cube puts a picture's first row at the bottom of every side, so letters and faces
+    /// on boxes came out upside down; its texture rows are turned over once, here.
+    /// </summary>
+    private static unsafe Mesh UprightCube()
+    {
+        var mesh = Rl.GenMeshCube(1f, 1f, 1f);
+        for (var i = 0; i < mesh.VertexCount; i++) mesh.TexCoords[i * 2 + 1] = 1f - mesh.TexCoords[i * 2 + 1];
+        Rl.UpdateMeshBuffer(mesh, 1, mesh.TexCoords, mesh.VertexCount * 2 * sizeof(float), 0);
+        return mesh;
     }
 
     private MeshPart[] Capsule(Vector3 size)

@@ -21,8 +21,8 @@ public static class WorkshopScene
     {
         var cameraObject = scene.CreateObject("Caméra");
         cameraObject.Tag = Camera.MainCameraTag;
-        cameraObject.Transform.Position = new Vector3(0, 8, -14);
-        cameraObject.Transform.Rotation = Rotations.LookRotation(new Vector3(0, 0.5f, 1) - cameraObject.Transform.Position);
+        cameraObject.Transform.Position = new Vector3(0, 5, -5);
+        cameraObject.Transform.Rotation = Rotations.LookRotation(new Vector3(0, 1.2f, 5) - cameraObject.Transform.Position);
         var camera = cameraObject.AddComponent<Camera>();
 
         var lawn = scene.CreateObject("Pelouse");
@@ -33,18 +33,19 @@ public static class WorkshopScene
         DecorProps.SwingingSign(scene, new Vector3(-5, 0, 5));
         DecorProps.WinkingSunflowers(scene, new Vector3(4, 0, 6), new Vector3(6, 0, 5), new Vector3(8, 0, 6.5f));
         var crates = new Material(Color.White);
-        foreach (var (x, letter) in new[] { (-8f, "A"), (-7f, "B") })
+        foreach (var (x, letter) in new[] { (1.5f, "A"), (2.6f, "B") })
         {
-            DecorProps.LetterCrate(scene, new Vector3(x, 0, -2), letter, crates);
-            ground.Block(new Vector3(x, 0, -2), new Vector3(1.4f, 1, 1.4f));
+            DecorProps.LetterCrate(scene, new Vector3(x, 0, 7.5f), letter, crates);
+            ground.Block(new Vector3(x, 0, 7.5f), new Vector3(1.4f, 1, 1.4f));
         }
 
         var walker = scene.CreateObject("Promeneur");
         DecorProps.Mesh(walker, Shape.Capsule, new Vector3(0.8f, 1.8f, 0.8f), new Material(Color.Hex("#42A5F5"))).Offset = new Vector3(0, 0.9f, 0);
         walker.AddComponent<CircleWalker>().radius = 5f;
         var gate = scene.CreateObject("Portail");
-        gate.Transform.Position = new Vector3(9, 0, -8);
-        DecorProps.Mesh(gate, Shape.Torus, new Vector3(2, 2, 0.4f), new Material(Color.Hex("#B197FC"))).Offset = new Vector3(0, 1.2f, 0);
+        gate.Transform.Position = new Vector3(6, 0, 9);
+        // A ring on the ground, like the levels' exit vortex.
+        DecorProps.Mesh(gate.AddChild("Anneau", new Vector3(0, 0.1f, 0)), Shape.Torus, new Vector3(2, 0.4f, 2), new Material(Color.Hex("#B197FC")));
         DogFigure.Build(scene, new Vector3(2, 0, -3), walker, gate);
 
         var spawner = scene.CreateObject("Poseur de ballons").AddComponent<ClickSpawn>();

@@ -34,7 +34,7 @@ public static class DemoSlateScene
         slate.gestureOnScreenPrefab = Chalk;
 
         var help = scene.CreateObject("Aide").AddComponent<UiLabel>();
-        help.Rect = new UiRect(1300, 260, 600, 700);
+        help.Rect = new UiRect(1300, 400, 600, 640);
         help.Text = "Dessine une forme à gauche, puis « Recognize ».\n\n"
                     + "Formes : cercle, carré, triangle, trait, barre, plus, croix, coche, zigzag, "
                     + "spirale, étoile, cœur, flèche, vague, maison, lune.\n\n"

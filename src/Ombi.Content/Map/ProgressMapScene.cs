@@ -56,7 +56,7 @@ public static class ProgressMapScene
 
         var ombiObject = map.AddChild("Ombi");
         var ombi = ombiObject.AddComponent<UiImage>();
-        ombi.Rect = new UiRect(20, 660, 300, 360);
+        ombi.Rect = new UiRect(1560, 690, 300, 360);
         ombi.SortOrder = 4;
         var eyes = ombiObject.AddComponent<BlinkEye>();
         eyes.Icon = ombi;

@@ -51,6 +51,7 @@ public static class MenuScene
 
         Widgets.CaptionedButton(ui, "Recommencer", new UiRect(column, 640, width, 170), "Recommencer", Icons.Retry(), Widgets.Orange, menu.StartOver, 5, 76);
         Widgets.Button(ui, "Quitter", new UiRect(column + width - 380, 880, 380, 130), "Quitter", Widgets.Red, menu.CloseApp, 5, 60);
+        UpdateNotice.AddTo(ui, menu, new UiRect(column, 40, width, 100), new UiRect(column, 880, width - 420, 130));
 
         var voice = scene.CreateObject("Voix").AddComponent<AudioSource>();
         voice.Clip = VoiceLines.Of(scene.Engine, SceneName).Clip("bienvenue");

@@ -8,7 +8,7 @@ namespace Ombi.Platform.Interface;
 /// </summary>
 public sealed class GuiStyle
 {
-    public int FontSize { get; set; } = 28;
+    public int FontSize { get; set; } = 20;
 
     public Color TextColor { get; set; } = Color.White;
 

@@ -1,0 +1,24 @@
+using Ombi.Game.game;
+using Ombi.Platform.Core;
+using Ombi.Platform.Interface;
+
+namespace Ombi.Content.Interface;
+
+/// <summary>
+/// The update notice of the menu: a line that says "Mise à jour disponible" once the update page
+/// offers one, and a button, shown only then, that opens the maker's site.
+/// </summary>
+public static class UpdateNotice
+{
+    public static CheckUpdateVersion AddTo(SceneObject ui, UISceneManage menu, UiRect notice, UiRect button)
+    {
+        var text = Widgets.Label(ui, "Version", notice, null, 56, 5);
+        text.Color = Widgets.Ink;
+        var site = Environment.GetEnvironmentVariable(CheckUpdateVersion.EndpointVariable);
+        var update = Widgets.Button(ui, "Mettre à jour", button, "Mettre à jour", Widgets.Violet, () => menu.OpenURL(site), 5, 56);
+        var check = ui.AddChild("Mise à jour").AddComponent<CheckUpdateVersion>();
+        check.versionText = text;
+        check.BtnUpdate = update.Object;
+        return check;
+    }
+}
