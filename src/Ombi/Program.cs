@@ -34,12 +34,18 @@ var dataFolder = Path.GetFullPath(options.DataFolder ?? FileStore.DefaultDataFol
 Directory.CreateDirectory(dataFolder);
 using var log = new DiagnosticLog(Path.Combine(dataFolder, "ombi.log"), toStandardError: true);
 GameOptions.Current = options;
+var resources = Path.Combine(AppContext.BaseDirectory, "Resources");
+// A developer's slate recordings go below the application data folder, where the packaged
+// templates lie: from a checkout, the content's own resources, so they can be committed.
+var applicationData = options.DeveloperMode
+    ? ApplicationDataFolder.Prepare(Path.Combine(dataFolder, "application"), ApplicationDataFolder.SourceResources(AppContext.BaseDirectory) ?? resources, log)
+    : AppContext.BaseDirectory;
 var engine = new Engine(new EngineSetup
 {
     Catalog = catalog,
     Log = log,
     Settings = StoredSettings.Open(Path.Combine(dataFolder, "settings.json"), log),
-    Files = new FileStore(Path.Combine(AppContext.BaseDirectory, "Resources"), dataFolder, AppContext.BaseDirectory),
+    Files = new FileStore(resources, dataFolder, applicationData),
     App = new AppServices(log) { LaunchBrowser = true },
 });
 
