@@ -35,16 +35,22 @@ public sealed class MenuSceneTests
         Assert.Equal(3, game.Engine.Settings.GetInt(GameControle.LifeKey));
     }
 
-    [Fact]
-    public void Recommencer_starts_the_story_from_level_0_with_four_lives()
+    [Theory]
+    [InlineData("Oui", "intro", 0, 4)]
+    [InlineData("Non", MenuScene.SceneName, 6, 1)]
+    public void Recommencer_asks_first_then_starts_the_story_from_level_0_with_four_lives(string answer, string scene, int level, int lives)
     {
         var game = ContentGame.Start(MenuScene.SceneName, 6, 1);
 
         game.Tap("Recommencer");
+        Assert.Equal(6, game.Engine.Settings.GetInt(GameControle.LevelKey));
+        Assert.True(game.Scene.Find("Confirmation")!.ActiveSelf);
+        game.Tap(answer);
 
-        Assert.Equal("intro", game.Scene.Name);
-        Assert.Equal(0, game.Engine.Settings.GetInt(GameControle.LevelKey));
-        Assert.Equal(4, game.Engine.Settings.GetInt(GameControle.LifeKey));
+        Assert.Equal(scene, game.Scene.Name);
+        Assert.Equal(level, game.Engine.Settings.GetInt(GameControle.LevelKey));
+        Assert.Equal(lives, game.Engine.Settings.GetInt(GameControle.LifeKey));
+        if (answer == "Non") Assert.False(game.Scene.Find("Confirmation")!.ActiveSelf);
     }
 
     [Theory]

@@ -51,6 +51,7 @@ public sealed class IntroStoryTests
         game.Load("menu");
         game.Frame();
         game.Tap(game.Find<UiButton>("Recommencer"));
+        game.Tap(game.Find<UiButton>("Oui"));
 
         Assert.True(game.RunUntil(() => game.Scene.Name == "Level0", 60 * 90));
         Assert.Equal(["menu", "intro", "loading", "Level0"], game.Engine.Scenes.History);
