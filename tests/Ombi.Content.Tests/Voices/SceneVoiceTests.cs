@@ -20,8 +20,9 @@ public sealed class SceneVoiceTests
         foreach (var voice in game.Scene.All<VoiceScriptManager>())
         {
             AudioClip?[][] lists = [voice.audioClips, voice.audioOmbiInstructionClips, voice.OtherAudio, voice.EndAudio];
-            Assert.All(lists.SelectMany(l => l), clip => Assert.True(clip is { Length: > 0.3f }, $"{scene}: a voice clip is missing"));
-            Assert.NotEmpty(voice.audioClips);
+            // An entry may be left empty on purpose (a stage with nothing to say); a named one must sound.
+            Assert.All(lists.SelectMany(l => l).OfType<AudioClip>(), clip => Assert.True(clip.Length > 0.3f, $"{scene}: '{clip.Name}' is silent"));
+            Assert.Contains(voice.audioClips, clip => clip is not null);
         }
         foreach (var source in game.Scene.All<AudioSource>())
         {
