@@ -10,7 +10,8 @@ public sealed class GuiSkin
 {
     public GuiStyle Box { get; set; } = new()
     {
-        Fill = new Color(20, 20, 30, 110),
+        // Faint, so that what is drawn under a box (the chalk of a slate) stays bright.
+        Fill = new Color(255, 255, 255, 20),
         Border = new Color(255, 255, 255, 200),
         Align = TextAlign.Center,
     };
