@@ -19,11 +19,14 @@ internal sealed unsafe class LitMaterial : IDisposable
         in vec3 vertexNormal;
         uniform mat4 mvp;
         uniform mat4 matNormal;
+        uniform vec3 uvRow0;
+        uniform vec3 uvRow1;
         out vec2 fragTexCoord;
         out vec3 fragNormal;
         void main()
         {
-            fragTexCoord = vertexTexCoord;
+            vec3 uv = vec3(vertexTexCoord, 1.0);
+            fragTexCoord = vec2(dot(uvRow0, uv), dot(uvRow1, uv));
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
@@ -48,9 +51,12 @@ internal sealed unsafe class LitMaterial : IDisposable
         """;
 
     private readonly int litLocation;
+    private readonly int uvRow0Location;
+    private readonly int uvRow1Location;
     private readonly Texture2D whiteTexture;
     private RlMaterial material;
     private float currentLit = -1f;
+    private (Vector3, Vector3) currentUv;
 
     public LitMaterial()
     {
@@ -61,6 +67,8 @@ internal sealed unsafe class LitMaterial : IDisposable
         {
             material.Shader = shader;
             litLocation = Rl.GetShaderLocation(shader, "lit");
+            uvRow0Location = Rl.GetShaderLocation(shader, "uvRow0");
+            uvRow1Location = Rl.GetShaderLocation(shader, "uvRow1");
             // The sun comes from above, a little from the left and from behind the viewer
             // (game space: -X, +Y, -Z; raylib space mirrors Z).
             var sun = Vector3.Normalize(WorldSpace.ToRaylib(new Vector3(0.4f, -1f, 0.55f)));
@@ -70,14 +78,16 @@ internal sealed unsafe class LitMaterial : IDisposable
         else
         {
             litLocation = -1;
+            uvRow0Location = -1;
+            uvRow1Location = -1;
         }
     }
 
     /// <summary>False when the lighting shader did not compile; meshes then draw flat.</summary>
     public bool HasLighting { get; }
 
-    /// <summary>Prepares the material for one mesh: its colour, texture and whether it is lit.</summary>
-    public ref RlMaterial For(Raylib_cs.Color color, Texture2D? texture, bool lit)
+    /// <summary>Prepares the material for one mesh: its colour, texture, whether it is lit, and how its texture coordinates run.</summary>
+    public ref RlMaterial For(Raylib_cs.Color color, Texture2D? texture, bool lit, Vector3 uvRow0, Vector3 uvRow1)
     {
         material.Maps[(int)MaterialMapIndex.Albedo].Color = color;
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture ?? whiteTexture;
@@ -86,6 +96,12 @@ internal sealed unsafe class LitMaterial : IDisposable
         {
             Rl.SetShaderValue(material.Shader, litLocation, value, ShaderUniformDataType.Float);
             currentLit = value;
+        }
+        if (HasLighting && (uvRow0, uvRow1) != currentUv)
+        {
+            Rl.SetShaderValue(material.Shader, uvRow0Location, uvRow0, ShaderUniformDataType.Vec3);
+            Rl.SetShaderValue(material.Shader, uvRow1Location, uvRow1, ShaderUniformDataType.Vec3);
+            currentUv = (uvRow0, uvRow1);
         }
         return ref material;
     }

@@ -80,7 +80,7 @@ internal sealed class SceneDrawer(ShapeMeshes meshes, LitMaterial material, Pict
         var world = Matrix4x4.CreateTranslation(r.Offset) * r.Transform.LocalToWorld;
         foreach (var part in meshes.For(r.Shape, r.Size))
         {
-            Rl.DrawMesh(part.Mesh, material.For(m.Color.ToRaylib(), texture, !m.Unlit), WorldSpace.ToRaylib(part.Placement, world));
+            Rl.DrawMesh(part.Mesh, material.For(m.Color.ToRaylib(), texture, !m.Unlit, part.UvRow0, part.UvRow1), WorldSpace.ToRaylib(part.Placement, world));
         }
     }
 

@@ -32,9 +32,9 @@ internal sealed class ShapeMeshes : IDisposable
             case Shape.Sphere:
                 return [new(Unit("sphere", () => Rl.GenMeshSphere(0.5f, 18, 24)), scale)];
             case Shape.Cylinder:
-                return [new(Unit("cylinder", () => Rl.GenMeshCylinder(0.5f, 1f, 28)), centreUnitHeight * scale)];
+                return [MeshPart.HeightAlongU(Unit("cylinder", () => Rl.GenMeshCylinder(0.5f, 1f, 28)), centreUnitHeight * scale)];
             case Shape.Cone:
-                return [new(Unit("cone", () => Rl.GenMeshCone(0.5f, 1f, 28)), centreUnitHeight * scale)];
+                return [MeshPart.HeightAlongU(Unit("cone", () => Rl.GenMeshCone(0.5f, 1f, 28)), centreUnitHeight * scale)];
             case Shape.Plane:
                 return [new(Unit("plane", () => Rl.GenMeshPlane(1f, 1f, 1, 1)), Matrix4x4.CreateScale(size.X, 1f, size.Z))];
             case Shape.Torus:
@@ -63,14 +63,17 @@ internal sealed class ShapeMeshes : IDisposable
     {
         var diameter = MathF.Min(size.X, size.Z);
         var body = MathF.Max(0f, size.Y - diameter);
-        var cap = Unit("hemisphere", () => Rl.GenMeshHemiSphere(0.5f, 10, 24));
+        var hemisphere = Unit("hemisphere", () => Rl.GenMeshHemiSphere(0.5f, 10, 24));
         var tube = Unit("cylinder", () => Rl.GenMeshCylinder(0.5f, 1f, 28));
         var capScale = Matrix4x4.CreateScale(size.X, diameter, size.Z);
+        // One picture over the whole capsule: the top cap takes its first rows, the body the
+        // middle ones and the bottom cap the last. A cap's v runs from its rim (0) to its pole (1).
+        var cap = size.Y > 0f ? MathF.Min(0.5f, diameter / 2f / size.Y) : 0.5f;
         return
         [
-            new(tube, Matrix4x4.CreateTranslation(0f, -0.5f, 0f) * Matrix4x4.CreateScale(size.X, body, size.Z)),
-            new(cap, capScale * Matrix4x4.CreateTranslation(0f, body / 2f, 0f)),
-            new(cap, capScale * Matrix4x4.CreateRotationX(MathF.PI) * Matrix4x4.CreateTranslation(0f, -body / 2f, 0f)),
+            MeshPart.HeightAlongU(tube, Matrix4x4.CreateTranslation(0f, -0.5f, 0f) * Matrix4x4.CreateScale(size.X, body, size.Z), cap, 1f - cap),
+            new(hemisphere, capScale * Matrix4x4.CreateTranslation(0f, body / 2f, 0f), Vector3.UnitX, new Vector3(0f, -cap, cap)),
+            new(hemisphere, capScale * Matrix4x4.CreateRotationX(MathF.PI) * Matrix4x4.CreateTranslation(0f, -body / 2f, 0f), Vector3.UnitX, new Vector3(0f, cap, 1f - cap)),
         ];
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Rendering;
@@ -65,5 +66,60 @@ public sealed class PictureTests
         var mixed = frame.At((int)r.CentreX, (int)r.CentreY);
         Assert.True(mixed.Near(new Color(128, 0, 127), 6), $"blended: {mixed}");
         Assert.True(frame.At(5, 5).Near(new Color(0, 0, 255), 2));
+    });
+
+    /// <summary>
+    /// A picture as a shape's base texture stands upright on the side toward the camera (for the
+    /// plane, seen from above, its top is the far edge); on flat faces it is not mirrored either.
+    /// </summary>
+    [WindowTheory]
+    [InlineData(Shape.Cube, true)]
+    [InlineData(Shape.Plane, true)]
+    [InlineData(Shape.Sphere, false)]
+    [InlineData(Shape.Cylinder, false)]
+    [InlineData(Shape.Cone, false)]
+    [InlineData(Shape.Capsule, false)]
+    public void A_base_texture_on_a_shape_stands_the_right_way_up(Shape shape, bool flatFace) => WindowThread.Run(() =>
+    {
+        var picture = Picture.Drawn("halves", 64, 64, p =>
+        {
+            p.Clear(Bottom);
+            p.FillRect(0, 0, 32, 32, TopLeft);
+            p.FillRect(32, 0, 32, 32, flatFace ? TopRight : TopLeft);
+        });
+        var catalog = new SceneCatalog();
+        catalog.Add("textured", scene =>
+        {
+            var camera = scene.CreateObject("camera");
+            var box = scene.CreateObject("box");
+            var mesh = box.AddComponent<MeshRenderer>();
+            mesh.Shape = shape;
+            if (shape == Shape.Plane)
+            {
+                // Looking straight down, the top of the screen toward the world's forward.
+                camera.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
+                box.Transform.Position = new Vector3(0f, -5f, 0f);
+                mesh.Size = new Vector3(4f, 1f, 4f);
+            }
+            else
+            {
+                box.Transform.Position = new Vector3(0f, 0f, 5f);
+                mesh.Size = shape switch
+                {
+                    Shape.Cube => new Vector3(4f, 4f, 0.1f),
+                    Shape.Capsule => new Vector3(2.5f, 6f, 2.5f),
+                    _ => new Vector3(4f, 4f, 4f),
+                };
+            }
+            camera.AddComponent<Camera>();
+            mesh.SharedMaterial = new Material(Color.White, picture) { Unlit = true };
+        });
+        using var game = new GameWindow(catalog);
+        game.Load("textured");
+        var frame = game.Capture();
+        int cx = frame.Width / 2, cy = frame.Height / 2, d = frame.Height / 10;
+        Assert.True(frame.At(cx - d, cy - d).Near(TopLeft, 8), $"upper left: {frame.At(cx - d, cy - d)}");
+        Assert.True(frame.At(cx, cy + d).Near(Bottom, 8), $"lower half: {frame.At(cx, cy + d)}");
+        if (flatFace) Assert.True(frame.At(cx + d, cy - d).Near(TopRight, 8), $"upper right: {frame.At(cx + d, cy - d)}");
     });
 }
