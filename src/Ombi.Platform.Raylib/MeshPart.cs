@@ -16,12 +16,6 @@ internal readonly record struct MeshPart(Mesh Mesh, Matrix4x4 Placement, Vector3
     }
 
     /// <summary>
-    /// For raylib's meshes that count rows from the bottom while textures are stored top row first.
-    /// </summary>
-    public static MeshPart RowsFromBottom(Mesh mesh, Matrix4x4 placement) =>
-        new(mesh, placement, Vector3.UnitX, new Vector3(0f, -1f, 1f));
-
-    /// <summary>
     /// For the round meshes whose u runs up the height from the bottom and v around: the picture
     /// goes around, and its rows from <paramref name="top"/> at the top to <paramref name="bottom"/> at the bottom.
     /// </summary>
