@@ -41,7 +41,7 @@ public sealed class SwingObject : Component
         }
         if (axis.LengthSquared() < 9.99999944e-11f) return;
         var torque = angle < maxAngle ? axis * swingForce : -(axis * swingForce);
-        rb!.AddTorque(torque, ForceMode.Force);
+        Need.Set(rb, nameof(rb)).AddTorque(torque, ForceMode.Force);
     }
 
     /// <summary>The unsigned angle in degrees between two orientations.</summary>

@@ -16,6 +16,7 @@ public sealed class NavAgent : Component
     private Vector3? destination;
     private (int, int) searchedFor = (int.MinValue, int.MinValue);
     private bool warnedNoGround;
+    private NavSurface? ground;
 
     /// <summary>Walking speed in units per second.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -42,7 +43,9 @@ public sealed class NavAgent : Component
     {
         ThrowIfDestroyed();
         destination = target;
-        var surface = Scene.First<NavSurface>();
+        // Looked up once: a destination is given again every frame by whoever follows a target.
+        if (!Ref.IsSet(ground)) ground = Scene.First<NavSurface>();
+        var surface = ground;
         var cellSize = surface?.CellSize ?? 0.5f;
         var key = ((int)MathF.Floor(target.X / cellSize), (int)MathF.Floor(target.Z / cellSize));
         if (key == searchedFor && HasPath && (surface is null || surface.IsWalkable(target)))
