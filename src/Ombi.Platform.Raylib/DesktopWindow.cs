@@ -33,8 +33,14 @@ public static class DesktopWindow
         if (IsOpen) return true;
         if (MissingDisplay() is not null) return false;
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // Smoothed edges where the display offers them; a display without multisampling gets a plain window.
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Rl.InitWindow(width, height, Title);
+        if (!Rl.IsWindowReady())
+        {
+            Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
+            Rl.InitWindow(width, height, Title);
+        }
         if (!Rl.IsWindowReady()) return false;
         // Escape belongs to the game (it opens the menu); closing is the window's own button.
         Rl.SetExitKey(KeyboardKey.Null);
