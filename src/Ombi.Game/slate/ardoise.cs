@@ -1,0 +1,347 @@
+using System.Drawing;
+using System.Globalization;
+using System.Numerics;
+using Ombi.Game.game;
+using Ombi.Game.voice;
+using Ombi.Platform.Audio;
+using Ombi.Platform.Core;
+using Ombi.Platform.Gestures;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Rendering;
+using Ombi.Platform.Services;
+
+// The slate keeps the name it was designed with, lower case included.
+#pragma warning disable CS8981
+
+namespace Ombi.Game.slate;
+
+/// <summary>
+/// The chalk slate of a level. While the slate exercise is open the child writes inside the draw
+/// area; every held frame adds a point to the drawing and a vertex to that stroke's chalk line.
+/// Seven seconds after each lift the whole drawing is recognised against the level's templates,
+/// and the slate offers the validation control when the class is the expected answer and the
+/// score reaches the threshold, the erase control otherwise.
+/// </summary>
+public sealed class ardoise : Component
+{
+    public const float RecognitionDelaySeconds = 7.0f;
+    public const float ChalkDepth = 10f;
+    public const string WaitingText = "Analyse de l'écriture ...";
+    public const string FeedbackPrefix = "écriture ";
+    public const string TemplateFolderPrefix = "GestureSet/data/chap";
+    public const string DeveloperFolderPrefix = "/PDollar/Resources/GestureSet/data/chap";
+
+    private AudioSource? audio;
+
+    public AudioClip?[] effectAudio = [];
+    public SceneObject? EffaceObject;
+    public SceneObject? IncorrectTab;
+    public SceneObject? SlateObj;
+    public SceneObject? SlateBtn;
+    public SceneObject? ControleObject;
+    public SceneObject? CorrectionEncours;
+    public ObjectTemplate? gestureOnScreenPrefab;
+    public ObjectTemplate?[] CraieOBject = [];
+    public float MaxScore;
+    public float Score;
+    private readonly List<Gesture> trainingSet = [];
+    private readonly List<Point> points = [];
+    private int strokeId = -1;
+    private Vector3 virtualKeyPosition = Vector3.Zero;
+    private RectangleF drawArea;
+    public SceneObject? VoiceMngObject;
+    public SceneObject? TabOperation;
+    public SceneObject? ObjetModel;
+    public SceneObject? BtnCorrection;
+    public GuiStyle? cusmStyle;
+    private RuntimePlatform platform;
+    private int vertexCount;
+    private readonly List<Polyline> gestureLinesRenderer = [];
+    private Polyline? currentGestureLineRenderer;
+    public List<int> stageInt = [];
+    public string message = "";
+    private string newGestureName = "";
+    public static string? OperationTest;
+    public UiLabel? infotext;
+    public UiLabel? InfoTest;
+    public UiLabel? InstructionText;
+    public UiLabel? TheOperation;
+    public string folder = "";
+    public string? r;
+    public string Writting = "";
+    public UiImage? ImageModel;
+    public Picture?[] Model = [];
+    public static int niveau;
+    public bool Dev;
+
+    // Declared for the scenes and tools that set them; no behaviour reads them.
+    private bool recognized;
+    public int CorrectionCount;
+    public int levelCalcul;
+    public string? action;
+    public string? ObjecCollide;
+    public string? theWord;
+    public float devicewidth;
+    public float deviceHeight;
+    public float score;
+    public bool SetText;
+    public int[] numbers = [];
+    public static int ModelIndex;
+    public static int chalk;
+    public static int timeClean;
+
+    /// <summary>Back to the values of a fresh launch.</summary>
+    public static void ResetStatics()
+    {
+        OperationTest = null;
+        niveau = 0;
+        ModelIndex = 0;
+        chalk = 0;
+        timeClean = 0;
+    }
+
+    /// <summary>The level's templates, in load order; the developer pass appends its recordings.</summary>
+    public List<Gesture> TrainingSet => trainingSet;
+
+    /// <summary>The whole drawing since the last erase, in capture order.</summary>
+    public IReadOnlyList<Point> Points => points;
+
+    public IReadOnlyList<Polyline> Lines => gestureLinesRenderer;
+
+    /// <summary>Where strokes are captured, in screen pixels (origin bottom-left), fixed at start.</summary>
+    public RectangleF DrawArea => drawArea;
+
+    public int StrokeId => strokeId;
+
+    public bool Recognized => recognized;
+
+    /// <summary>The name the developer pass is about to record under.</summary>
+    public string NewGestureName
+    {
+        get => newGestureName;
+        set => newGestureName = value ?? "";
+    }
+
+    public RuntimePlatform Platform => platform;
+
+    protected override void OnStart()
+    {
+        Need.Set(IncorrectTab, nameof(IncorrectTab)).SetActive(false);
+        Need.Set(CorrectionEncours, nameof(CorrectionEncours)).SetActive(false);
+        Need.Set(BtnCorrection, nameof(BtnCorrection)).SetActive(false);
+        niveau = Settings.GetInt(GameControle.LevelKey, 0);
+        audio = GetComponent<AudioSource>();
+        folder = DeveloperFolderPrefix + niveau.ToString(CultureInfo.InvariantCulture);
+        Writting = "";
+        Need.Set(EffaceObject, nameof(EffaceObject)).SetActive(false);
+        SetColorCraie(0);
+        Need.Set(InstructionText, nameof(InstructionText)).Text = "";
+        platform = App.Platform;
+        chalk = 0;
+        timeClean = 0;
+        CorrectionCount = 0;
+        devicewidth = App.ScreenWidth;
+        deviceHeight = App.ScreenHeight;
+        var w = App.ScreenWidth;
+        var h = App.ScreenHeight;
+        drawArea = new RectangleF(100f, 0f, w - w / 3, h);
+        MaxScore = 0.9f;
+        TemplateLoading.Load(Files, TemplateFolderPrefix + niveau.ToString(CultureInfo.InvariantCulture), trainingSet, Log);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!GameControle.SlateOn) return;
+        r = GameControle.TheResult;
+        try
+        {
+            Need.Set(InstructionText, nameof(InstructionText)).Text = GameControle.Instruction ?? "";
+            var stage = GameControle.stage;
+            if (stage >= 0 && stage < Model.Length) Need.Set(ImageModel, nameof(ImageModel)).Picture = Model[stage];
+            Feedback();
+            ReadPointer();
+            if (!InDrawArea(virtualKeyPosition.X, virtualKeyPosition.Y)) return;
+            var x = virtualKeyPosition.X;
+            var y = virtualKeyPosition.Y;
+            if (Input.PrimaryPressed) BeginStroke();
+            if (Input.PrimaryHeld) AddPoint(x, y);
+            if (Input.PrimaryReleased && points.Count > 0 && !Dev) StartRoutine(RecognizeGestureAfterDelay(RecognitionDelaySeconds));
+            if (message == "" && points.Count > 0)
+            {
+                Need.Set(infotext, nameof(infotext)).Text = WaitingText;
+                Need.Set(EffaceObject, nameof(EffaceObject)).SetActive(false);
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Info(e.Message);
+        }
+    }
+
+    private void ReadPointer()
+    {
+        if (platform is RuntimePlatform.Android or RuntimePlatform.IPhone)
+        {
+            if (Input.Touches.Count > 0) virtualKeyPosition = new Vector3(Input.Touches[0], 0f);
+        }
+        else if (Input.PrimaryHeld)
+        {
+            virtualKeyPosition = new Vector3(Input.Pointer, 0f);
+        }
+    }
+
+    /// <summary>Left and bottom edges inside, right and top edges outside; a NaN is outside.</summary>
+    public bool InDrawArea(float x, float y) =>
+        x >= drawArea.X && x < drawArea.X + drawArea.Width && y >= drawArea.Y && y < drawArea.Y + drawArea.Height;
+
+    private void BeginStroke()
+    {
+        strokeId += 1;
+        var template = Need.Set(gestureOnScreenPrefab, nameof(gestureOnScreenPrefab));
+        var line = Scene.Instantiate(template, Transform.Position, Transform.Rotation);
+        var polyline = line.GetComponent<Polyline>() ?? throw new MissingReferenceException($"The stroke template '{template.Name}' has no polyline.");
+        currentGestureLineRenderer = polyline;
+        gestureLinesRenderer.Add(polyline);
+        vertexCount = 0;
+    }
+
+    private void AddPoint(float x, float y)
+    {
+        points.Add(new Point(x, -y, strokeId));
+        if (currentGestureLineRenderer is null) return;
+        vertexCount += 1;
+        currentGestureLineRenderer.VertexCount = vertexCount;
+        var camera = Camera.Main(Scene) ?? throw new MissingReferenceException("There is no main camera to draw the chalk in front of.");
+        currentGestureLineRenderer.SetVertex(vertexCount - 1, camera.ScreenToWorld(new Vector2(x, y), ChalkDepth, App.ScreenWidth, App.ScreenHeight));
+    }
+
+    /// <summary>Chalk colour for the strokes that follow; an index outside the set changes nothing.</summary>
+    public void SetColorCraie(int i)
+    {
+        if (i < 0 || i >= CraieOBject.Length) return;
+        gestureOnScreenPrefab = CraieOBject[i];
+        chalk = i;
+    }
+
+    /// <summary>Plays an effect sound once, on top of whatever the slate's source plays.</summary>
+    public void EffectAudio(int VoiceLevel)
+    {
+        if (VoiceLevel < 0 || VoiceLevel >= effectAudio.Length) return;
+        var source = Need.Set(audio, "the slate's AudioSource");
+        source.Clip = effectAudio[VoiceLevel];
+        source.PlayOneShot(source.Clip);
+    }
+
+    /// <summary>Erases the drawing, its lines and the result. Recognitions already armed still run.</summary>
+    public void cleanArdoise()
+    {
+        message = "";
+        Writting = "";
+        recognized = false;
+        strokeId = -1;
+        points.Clear();
+        foreach (var line in gestureLinesRenderer)
+        {
+            line.VertexCount = 0;
+            Engine.Destroy(line.Object);
+            Need.Set(CorrectionEncours, nameof(CorrectionEncours)).SetActive(false);
+        }
+        gestureLinesRenderer.Clear();
+        currentGestureLineRenderer = null;
+    }
+
+    private IEnumerator<object?> RecognizeGestureAfterDelay(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        if (points.Count == 0) yield break;
+        Writting = "";
+        try
+        {
+            var candidate = new Gesture(points, "");
+            var result = PointCloudRecognizer.Classify(candidate.Cloud, trainingSet);
+            recognized = true;
+            message = MessageFor(result.Class, result.Score);
+            Score = result.Score;
+            Writting = result.Class;
+            Need.Set(InfoTest, nameof(InfoTest)).Text = result.Class;
+            Log.Info(result.Class);
+            MaxScore = ThresholdFor(r);
+        }
+        catch (Exception)
+        {
+            // A drawing that makes no record (a tap, a finger held still) is simply not judged.
+        }
+    }
+
+    /// <summary>0.85 for the single letters r, i and s, which are hard to draw close to a model; 0.88 for everything else.</summary>
+    public static float ThresholdFor(string? expected) => expected is "r" or "i" or "s" ? 0.85f : 0.88f;
+
+    /// <summary>"ra à 87,65%": the class and the score as a percentage to two decimals, in the current culture.</summary>
+    public static string MessageFor(string cls, float score)
+    {
+        var percentage = (float)Math.Round((double)(score * 100f), 2, MidpointRounding.ToEven);
+        return cls + " à " + percentage.ToString("G7", CultureInfo.CurrentCulture) + "%";
+    }
+
+    private void Feedback()
+    {
+        if (message != "" && GameControle.SameText(Writting, r) && Score >= MaxScore)
+        {
+            Need.Set(BtnCorrection, nameof(BtnCorrection)).SetActive(true);
+            Need.Set(EffaceObject, nameof(EffaceObject)).SetActive(false);
+            Need.Set(infotext, nameof(infotext)).Text = FeedbackPrefix + message;
+        }
+        else if (message != "")
+        {
+            Need.Set(BtnCorrection, nameof(BtnCorrection)).SetActive(false);
+            Need.Set(EffaceObject, nameof(EffaceObject)).SetActive(true);
+            Need.Set(infotext, nameof(infotext)).Text = FeedbackPrefix + message;
+        }
+        else
+        {
+            Need.Set(BtnCorrection, nameof(BtnCorrection)).SetActive(false);
+            Need.Set(EffaceObject, nameof(EffaceObject)).SetActive(false);
+            Need.Set(infotext, nameof(infotext)).Text = "";
+        }
+    }
+
+    /// <summary>The validation control's command: a right result raises the stage, a wrong one shows the wrong-answer panel.</summary>
+    public void verification()
+    {
+        if (Writting == "") return;
+        if (Score >= MaxScore && GameControle.SameText(Writting, r)) AddStage();
+        else Need.Set(IncorrectTab, nameof(IncorrectTab)).SetActive(true);
+    }
+
+    public void AddStage()
+    {
+        message = "";
+        Writting = "";
+        GameControle.stage += 1;
+        var controle = Need.Set(ControleObject, nameof(ControleObject)).GetComponent<GameControle>()
+            ?? throw new MissingReferenceException("ControleObject carries no GameControle.");
+        controle.SetSlate("off");
+        if (GameControle.stage == 2) VoiceScriptManager.On(VoiceMngObject).PlayAudioByIndex(0);
+        cleanArdoise();
+        Need.Set(SlateObj, nameof(SlateObj)).SetActive(false);
+        Need.Set(SlateBtn, nameof(SlateBtn)).SetActive(false);
+    }
+
+    /// <summary>The model picture for the listed numbers, the operation board for any other.</summary>
+    public void CheckModelDisplay(int targetNumber)
+    {
+        if (stageInt.Contains(targetNumber))
+        {
+            Need.Set(TabOperation, nameof(TabOperation)).SetActive(false);
+            Need.Set(ObjetModel, nameof(ObjetModel)).SetActive(true);
+        }
+        else
+        {
+            Need.Set(TabOperation, nameof(TabOperation)).SetActive(true);
+            Need.Set(ObjetModel, nameof(ObjetModel)).SetActive(false);
+            Need.Set(TheOperation, nameof(TheOperation)).Text = OperationTest ?? "";
+        }
+    }
+
+    public void PlayVoice(int index) => VoiceScriptManager.On(VoiceMngObject).PlayAudioByIndex(index);
+}

@@ -1,0 +1,11 @@
+using System.Numerics;
+
+namespace Ombi.TemplateMaker;
+
+/// <summary>
+/// A letter as a hand draws it, in letter units: baseline at y = 0, the x-height at 1, ascenders
+/// near 1.8, descenders near −0.8, y upward. <see cref="Main"/> is the pen's path through the body
+/// of the letter (in the joined style it runs from the entry stroke on the baseline to the exit
+/// stroke); <see cref="Extras"/> are the strokes written after it: dots, bars, accents.
+/// </summary>
+public sealed record Glyph(float Width, IReadOnlyList<Vector2[]> Main, IReadOnlyList<Vector2[]> Extras);

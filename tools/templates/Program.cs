@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using System.Globalization;
+using Ombi.Game.game;
+using Ombi.Game.slate;
+using Ombi.Platform.Gestures;
+using Ombi.TemplateMaker;
+
+// Makes the gesture templates of every answer of the expected-answer table, one folder per level,
+// and measures how well a mix of templates serves writers it has never seen.
+//   write [print joined writers]   writes the templates (the default mix when no numbers are given)
+//   measure                        compares mixes on held-out writers and fresh model drawings
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+var root = FindRepositoryRoot();
+var handwritingPath = Path.Combine(root, "..", "shared", "handwriting", "unipen-dev.jsonl");
+var handwriting = File.Exists(handwritingPath) ? Handwriting.Load(handwritingPath) : null;
+if (handwriting is null) Console.Error.WriteLine($"No handwriting at {handwritingPath}: model templates only.");
+var writers = handwriting?.Writers.ToList() ?? [];
+// Seven writers in ten make templates; the other three only ever judge them.
+var train = writers.Where(w => TemplateSet.StableSeed(w) % 10 < 7).ToList();
+var heldOut = writers.Where(w => TemplateSet.StableSeed(w) % 10 >= 7).ToList();
+var maker = new TemplateSet(handwriting, train);
+var levels = AnswerTable.Entries.GroupBy(e => e.Level).ToDictionary(g => g.Key, g => g.Select(e => e.Answer).Distinct().ToList());
+
+var mode = args.Length > 0 ? args[0] : "write";
+if (mode == "measure")
+{
+    Console.WriteLine($"writers: {train.Count} for templates, {heldOut.Count} held out");
+    (int Print, int Joined, int Writers)[] mixes = [(8, 8, 0), (4, 4, 12), (8, 8, 12), (6, 6, 24), (8, 8, 32), (0, 0, 40)];
+    foreach (var mix in args.Length > 1 ? [(int.Parse(args[1]), int.Parse(args[2]), int.Parse(args[3]))] : mixes) Measure(mix);
+    return;
+}
+
+var (print, joined, writerCount) = args.Length > 3 ? (int.Parse(args[1]), int.Parse(args[2]), int.Parse(args[3])) : (8, 8, 32);
+var output = Path.Combine(root, "src", "Ombi.Content", "Resources", "GestureSet", "data");
+foreach (var (level, answers) in levels.OrderBy(kv => kv.Key))
+{
+    var folder = Path.Combine(output, "chap" + level);
+    if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    Directory.CreateDirectory(folder);
+    var set = TemplateSet.Weed(answers.SelectMany(a => maker.Make(a, print, joined, writerCount)).ToList());
+    foreach (var t in set)
+    {
+        var variant = $"{t.Kind}{t.Number:D2}";
+        TemplateWriter.Write(t.Points, t.Answer + "~" + variant, Path.Combine(folder, $"{FileStem(t.Answer)}~{variant}.xml"));
+    }
+    Console.WriteLine($"level {level}: {set.Count} templates for {answers.Count} answers");
+}
+return;
+
+void Measure((int Print, int Joined, int Writers) mix)
+{
+    long accepted = 0, tried = 0, wrongPairs = 0, wrongAccepted = 0, modelAccepted = 0, modelTried = 0, looOk = 0, looAll = 0, templates = 0;
+    var worstLoo = 1.0;
+    var time = new Stopwatch();
+    var random = new Random(99);
+    foreach (var (level, answers) in levels.OrderBy(kv => kv.Key))
+    {
+        var set = TemplateSet.Weed(answers.SelectMany(a => maker.Make(a, mix.Print, mix.Joined, mix.Writers)).ToList());
+        templates += set.Count;
+        var loo = TemplateSet.LeaveOneOut(set);
+        looOk += loo.Count(x => x);
+        looAll += loo.Length;
+        worstLoo = Math.Min(worstLoo, loo.Count(x => x) / (double)loo.Length);
+        var gestures = set.Select(t => t.Gesture).ToList();
+        foreach (var answer in answers)
+        {
+            var drawings = new List<(bool Writer, Gesture Gesture)>();
+            if (handwriting is not null)
+            {
+                foreach (var w in heldOut.Where(w => handwriting.CanWrite(w, answer)))
+                {
+                    try
+                    {
+                        drawings.Add((true, new Gesture(TemplateSet.ToPoints(handwriting.Write(w, answer, random)))));
+                    }
+                    catch (InvalidGestureException)
+                    {
+                    }
+                }
+            }
+            for (var k = 0; k < 6; k++)
+            {
+                drawings.Add((false, new Gesture(TemplateSet.ToPoints(WordDrawer.Draw(answer, k % 2 == 1 && WordDrawer.CanDraw(answer, true) && !answer.All(char.IsDigit), Variation.Random(random), random)))));
+            }
+            foreach (var (fromWriter, drawing) in drawings)
+            {
+                time.Start();
+                var r = PointCloudRecognizer.Classify(drawing.Cloud, gestures);
+                time.Stop();
+                var right = r.Class == answer && r.Score >= TemplateSet.Threshold(answer);
+                if (fromWriter)
+                {
+                    tried++;
+                    if (right) accepted++;
+                    foreach (var other in answers.Where(a => a != answer))
+                    {
+                        wrongPairs++;
+                        if (r.Class == other && r.Score >= TemplateSet.Threshold(other)) wrongAccepted++;
+                    }
+                }
+                else
+                {
+                    modelTried++;
+                    if (right) modelAccepted++;
+                }
+            }
+        }
+    }
+    var recognitions = tried + modelTried;
+    Console.WriteLine(
+        $"mix print {mix.Print} joined {mix.Joined} writers {mix.Writers}: {templates} templates; " +
+        $"held-out writers: right accepted {100.0 * accepted / Math.Max(1, tried):F1}% of {tried}, wrong refused {100.0 - 100.0 * wrongAccepted / Math.Max(1, wrongPairs):F2}% of {wrongPairs}; " +
+        $"fresh model drawings accepted {100.0 * modelAccepted / modelTried:F1}% of {modelTried}; " +
+        $"leave-one-out {100.0 * looOk / looAll:F1}% (worst level {100 * worstLoo:F1}%); " +
+        $"{time.Elapsed.TotalMilliseconds / recognitions:F3} ms per recognition");
+}
+
+static string FileStem(string answer) =>
+    answer.Replace("é", "e1").Replace("è", "e2").Replace("ê", "e3");
+
+static string FindRepositoryRoot()
+{
+    foreach (var start in new[] { Directory.GetCurrentDirectory(), AppContext.BaseDirectory })
+    {
+        for (var dir = new DirectoryInfo(start); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Ombi.sln"))) return dir.FullName;
+        }
+    }
+    throw new InvalidOperationException("Run the tool from inside the repository.");
+}

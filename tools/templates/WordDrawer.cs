@@ -1,0 +1,96 @@
+using System.Numerics;
+
+namespace Ombi.TemplateMaker;
+
+/// <summary>
+/// Draws a word from the letter models as a pen would: control points wobbled, smoothed into a
+/// dense path, slanted, and laid out letter after letter. The result is in screen pixels as the
+/// slate records them (Y grows downward), one list of points per stroke.
+/// </summary>
+public static class WordDrawer
+{
+    /// <summary>Pixels per letter unit (the x-height).</summary>
+    public const float Unit = 100f;
+
+    public static bool CanDraw(string word, bool joined) => word.All(c => LetterModels.Has(c, joined && !char.IsDigit(c)));
+
+    public static List<List<Vector2>> Draw(string word, bool joined, Variation v, Random random)
+    {
+        var main = new List<List<Vector2>>();
+        var extras = new List<List<Vector2>>();
+        var joinedPath = new List<Vector2>();
+        var cursor = 0f;
+        foreach (var c in word)
+        {
+            var glyph = LetterModels.Get(c, joined);
+            var size = 1f + (random.NextSingle() * 2f - 1f) * v.LetterSizeJitter;
+            var rise = (random.NextSingle() * 2f - 1f) * v.LetterSizeJitter * 0.3f;
+            Vector2 Place(Vector2 p) => new(cursor + p.X * size, p.Y * size + rise);
+            var letterExtras = glyph.Extras.Select(s => s.Select(Place).ToList()).ToList();
+            if (joined)
+            {
+                foreach (var s in glyph.Main) joinedPath.AddRange(s.Select(Place));
+                extras.AddRange(letterExtras);
+                cursor += glyph.Width * size - 0.05f;
+            }
+            else
+            {
+                main.AddRange(glyph.Main.Select(s => s.Select(Place).ToList()));
+                if (v.ExtrasAtEnd) extras.AddRange(letterExtras);
+                else main.AddRange(letterExtras);
+                cursor += glyph.Width * size + v.Spacing;
+            }
+        }
+        var strokes = new List<List<Vector2>>();
+        if (joined) strokes.Add(joinedPath);
+        strokes.AddRange(main);
+        strokes.AddRange(extras);
+
+        var slant = MathF.Tan(v.SlantDegrees * MathF.PI / 180f);
+        var result = new List<List<Vector2>>();
+        foreach (var stroke in strokes)
+        {
+            var wobbled = stroke.Select(p => p + new Vector2(Noise(random, v.Wobble), Noise(random, v.Wobble))).ToList();
+            var smooth = Smooth(wobbled);
+            if (random.NextSingle() < v.ReverseChance) smooth.Reverse();
+            result.Add(smooth.Select(p => new Vector2((p.X + p.Y * slant) * v.Aspect * Unit, -p.Y * Unit)).ToList());
+        }
+        return result;
+    }
+
+    private static float Noise(Random random, float amount) => (random.NextSingle() * 2f - 1f) * amount;
+
+    /// <summary>A Catmull-Rom curve through the control points, a few samples per span.</summary>
+    public static List<Vector2> Smooth(IReadOnlyList<Vector2> control, int perSpan = 6)
+    {
+        if (control.Count < 3) return Dense(control, perSpan);
+        var result = new List<Vector2>();
+        for (var i = 0; i < control.Count - 1; i++)
+        {
+            var p0 = control[Math.Max(i - 1, 0)];
+            var p1 = control[i];
+            var p2 = control[i + 1];
+            var p3 = control[Math.Min(i + 2, control.Count - 1)];
+            for (var k = 0; k < perSpan; k++)
+            {
+                var t = k / (float)perSpan;
+                var t2 = t * t;
+                var t3 = t2 * t;
+                result.Add(0.5f * (2f * p1 + (p2 - p0) * t + (2f * p0 - 5f * p1 + 4f * p2 - p3) * t2 + (3f * p1 - p0 - 3f * p2 + p3) * t3));
+            }
+        }
+        result.Add(control[^1]);
+        return result;
+    }
+
+    private static List<Vector2> Dense(IReadOnlyList<Vector2> control, int perSpan)
+    {
+        var result = new List<Vector2>();
+        for (var i = 0; i < control.Count - 1; i++)
+        {
+            for (var k = 0; k < perSpan; k++) result.Add(Vector2.Lerp(control[i], control[i + 1], k / (float)perSpan));
+        }
+        result.Add(control[^1]);
+        return result;
+    }
+}
