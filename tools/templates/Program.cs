@@ -25,12 +25,12 @@ var mode = args.Length > 0 ? args[0] : "write";
 if (mode == "measure")
 {
     Console.WriteLine($"writers: {train.Count} for templates, {heldOut.Count} held out");
-    (int Print, int Joined, int Writers)[] mixes = [(8, 8, 0), (4, 4, 12), (8, 8, 12), (6, 6, 24), (8, 8, 32), (0, 0, 40)];
+    (int Print, int Joined, int Writers)[] mixes = [(6, 6, 24), (6, 6, 48), (8, 8, 64)];
     foreach (var mix in args.Length > 1 ? [(int.Parse(args[1]), int.Parse(args[2]), int.Parse(args[3]))] : mixes) Measure(mix);
     return;
 }
 
-var (print, joined, writerCount) = args.Length > 3 ? (int.Parse(args[1]), int.Parse(args[2]), int.Parse(args[3])) : (8, 8, 32);
+var (print, joined, writerCount) = args.Length > 3 ? (int.Parse(args[1]), int.Parse(args[2]), int.Parse(args[3])) : (12, 12, 40);
 var output = Path.Combine(root, "src", "Ombi.Content", "Resources", "GestureSet", "data");
 foreach (var (level, answers) in levels.OrderBy(kv => kv.Key))
 {
@@ -43,7 +43,10 @@ foreach (var (level, answers) in levels.OrderBy(kv => kv.Key))
         var variant = $"{t.Kind}{t.Number:D2}";
         TemplateWriter.Write(t.Points, t.Answer + "~" + variant, Path.Combine(folder, $"{FileStem(t.Answer)}~{variant}.xml"));
     }
-    Console.WriteLine($"level {level}: {set.Count} templates for {answers.Count} answers");
+    var loo = TemplateSet.LeaveOneOut(set);
+    Console.WriteLine($"level {level}: {set.Count} templates for {answers.Count} answers " +
+        $"({set.Count(t => t.Kind == "p")} print, {set.Count(t => t.Kind == "j")} joined, {set.Count(t => t.FromWriter)} from writers); " +
+        $"leave-one-out {loo.Count(x => x)} of {loo.Length} ({100.0 * loo.Count(x => x) / loo.Length:F1}%)");
 }
 return;
 

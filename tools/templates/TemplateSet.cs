@@ -16,12 +16,19 @@ public sealed class TemplateSet(Handwriting? handwriting, IReadOnlyList<string> 
         return (int)(h & 0x7fffffff);
     }
 
+    /// <summary>Pixels between the points written for a stroke, at an x-height of 100 pixels.</summary>
+    public const float Spacing = 10f;
+
+    /// <summary>
+    /// The strokes as template points: each stroke evenly spaced (the tablets' and the models'
+    /// own spacing means nothing), whole pixels, so a file stays small.
+    /// </summary>
     public static List<Point> ToPoints(List<List<Vector2>> strokes)
     {
         var points = new List<Point>();
         for (var s = 0; s < strokes.Count; s++)
         {
-            foreach (var p in strokes[s]) points.Add(new Point(MathF.Round(p.X, 1), MathF.Round(p.Y, 1), s));
+            foreach (var p in WordDrawer.EvenlySpaced(strokes[s], Spacing)) points.Add(new Point(MathF.Round(p.X), MathF.Round(p.Y), s));
         }
         return points;
     }
@@ -73,13 +80,38 @@ public sealed class TemplateSet(Handwriting? handwriting, IReadOnlyList<string> 
         return ok;
     }
 
-    /// <summary>Drops writer templates that the rest would not recognise, until the set is stable.</summary>
+    /// <summary>
+    /// Drops the templates that the rest would not recognise (outliers, and drawings too close to
+    /// another answer), until the set is stable; the plain model drawings of each answer always stay.
+    /// When a drawing is taken for another answer, the drawing of that answer that took it goes
+    /// too: the two are as ambiguous as each other, and keeping one would only tilt the set.
+    /// </summary>
     public static List<TemplateCandidate> Weed(List<TemplateCandidate> set)
     {
         for (var round = 0; round < 6; round++)
         {
             var ok = LeaveOneOut(set);
-            var kept = set.Where((c, i) => ok[i] || !c.FromWriter).ToList();
+            var drop = new bool[set.Count];
+            var clouds = set.Select(c => c.Gesture.Cloud).ToList();
+            Parallel.For(0, set.Count, i =>
+            {
+                if (ok[i]) return;
+                drop[i] = true;
+                var nearest = -1;
+                var best = float.MaxValue;
+                for (var j = 0; j < set.Count; j++)
+                {
+                    if (j == i) continue;
+                    var d = PointCloudRecognizer.MatchDistance(clouds[i], clouds[j]);
+                    if (d < best)
+                    {
+                        best = d;
+                        nearest = j;
+                    }
+                }
+                if (nearest >= 0 && set[nearest].Answer != set[i].Answer) drop[nearest] = true;
+            });
+            var kept = set.Where((c, i) => !drop[i] || (!c.FromWriter && c.Number == 1)).ToList();
             if (kept.Count == set.Count) break;
             set = kept;
         }

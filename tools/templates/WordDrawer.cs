@@ -93,4 +93,27 @@ public static class WordDrawer
         result.Add(control[^1]);
         return result;
     }
+
+    /// <summary>The stroke walked at an even pace: a point every <paramref name="spacing"/> along it, and its end.</summary>
+    public static List<Vector2> EvenlySpaced(IReadOnlyList<Vector2> stroke, float spacing)
+    {
+        var result = new List<Vector2> { stroke[0] };
+        var left = spacing;
+        for (var i = 1; i < stroke.Count; i++)
+        {
+            var a = stroke[i - 1];
+            var b = stroke[i];
+            var d = Vector2.Distance(a, b);
+            var at = 0f;
+            while (d - at >= left)
+            {
+                at += left;
+                result.Add(Vector2.Lerp(a, b, at / d));
+                left = spacing;
+            }
+            left -= d - at;
+        }
+        if (Vector2.Distance(result[^1], stroke[^1]) > 0.5f || result.Count == 1) result.Add(stroke[^1]);
+        return result;
+    }
 }

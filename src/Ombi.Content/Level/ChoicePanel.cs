@@ -7,7 +7,8 @@ namespace Ombi.Content.Level;
 /// <summary>
 /// The first way to answer in level 1: three big buttons with sounds to choose from and a green
 /// check. The vowels come first (stages 0 to 3), then the syllables with r and s of the answer
-/// table (stages 4 to 11).
+/// table (stages 4 to 11); those the child writes on the slate, so the buttons offer only the
+/// vowels.
 /// </summary>
 public static class ChoicePanel
 {
@@ -43,7 +44,7 @@ public static class ChoicePanel
         var round = row.Object.AddComponent<ChoiceRound>();
         round.Row = row.Object;
         round.Level = level.Level;
-        round.Plan = Level1Plan();
+        round.Plan = Level1Plan()[..SlatePanel.Level1FirstWritingStage];
         var buttons = new UiButton[3];
         for (var i = 0; i < buttons.Length; i++)
         {

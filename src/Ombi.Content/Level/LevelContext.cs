@@ -39,6 +39,15 @@ public sealed class LevelContext(Scene scene, int level)
     /// <summary>The control that opens the keyboard; hidden again by a right typed answer.</summary>
     public SceneObject? KeyboardOpener { get; set; }
 
+    /// <summary>The chalk slate.</summary>
+    public Ombi.Game.slate.ardoise? Slate { get; set; }
+
+    /// <summary>The slate's panel, shown while the slate is open.</summary>
+    public SceneObject? SlatePanel { get; set; }
+
+    /// <summary>The control that opens the slate in the writing stages.</summary>
+    public SceneObject? SlateOpener { get; set; }
+
     /// <summary>The placeholder ground and robot, for a world piece to replace.</summary>
     public SceneObject? World { get; set; }
 }

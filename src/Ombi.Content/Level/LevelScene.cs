@@ -19,6 +19,7 @@ public static class LevelScene
         LevelVoice.Build(context);
         ChoicePanel.Build(context);
         KeyboardPanel.Build(context);
+        SlatePanel.Build(context);
         LevelDecor.Build(context);
         scene.CreateObject("Échap").AddComponent<EscapeToMenu>();
         return context;

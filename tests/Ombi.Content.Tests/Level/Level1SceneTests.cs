@@ -89,24 +89,6 @@ public sealed class Level1SceneTests
     }
 
     [Fact]
-    public void The_whole_level_1_can_be_answered_by_choosing()
-    {
-        var game = Level1();
-        var plan = ChoicePanel.Level1Plan();
-        for (var stage = 0; stage < plan.Length; stage++)
-        {
-            Assert.Equal(plan[stage].Answer, GameControle.TheResult);
-            game.Tap(game.Caption(plan[stage].Answer));
-            game.Tap("Vérifier");
-            game.Frame();
-        }
-
-        Assert.Equal(plan.Length, GameControle.stage);
-        Assert.Equal(4, game.Engine.Settings.GetInt(GameControle.LifeKey));
-        Assert.False(game.Scene.Find("Choix")!.ActiveSelf);
-    }
-
-    [Fact]
     public void The_check_waits_for_a_choice()
     {
         var game = Level1();

@@ -1,0 +1,209 @@
+using System.Numerics;
+using Ombi.Content.Interface;
+using Ombi.Game.game;
+using Ombi.Game.slate;
+using Ombi.Platform.Audio;
+using Ombi.Platform.Core;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Content.Level;
+
+/// <summary>
+/// The chalk slate of a level: a blackboard in front of the slate camera that fills the draw area
+/// (from 100 pixels to the right third of the screen), and in the right third the model of the
+/// word to write, the instruction and status lines, the chalk colours and the erase and
+/// validation controls. A control on the level's screen opens it in the writing stages.
+/// </summary>
+public static class SlatePanel
+{
+    /// <summary>Level 1 asks for its syllables in writing from this stage on.</summary>
+    public const int Level1FirstWritingStage = 4;
+
+    /// <summary>The board stands a little behind the chalk, which is drawn 10 units in front of the camera.</summary>
+    public const float BoardDepth = 11f;
+
+    public static readonly Color BoardColor = Color.Hex("#1F4D3A");
+
+    public static readonly (string Name, Color Color)[] Chalks =
+    [
+        ("blanche", Color.Hex("#FAFAF5")),
+        ("jaune", Color.Hex("#FFE066")),
+        ("rose", Color.Hex("#FF9ECF")),
+        ("bleue", Color.Hex("#8CE0FF")),
+    ];
+
+    private const float Column = 1400f;
+    private const float ColumnWidth = 500f;
+
+    public static ardoise Build(LevelContext level)
+    {
+        var scene = level.Scene;
+        var hud = level.Hud ?? throw new InvalidOperationException("The level's interface comes before its slate.");
+        var controle = level.Controle ?? throw new InvalidOperationException("The level controller comes before the slate.");
+        var camera = level.SlateCamera ?? throw new InvalidOperationException("The slate camera comes before the slate.");
+        // When the world camera is off, the chalk is drawn in front of the main camera: this one.
+        camera.Object.Tag = Camera.MainCameraTag;
+
+        BuildBoard(scene, camera);
+
+        var slateObject = scene.CreateObject("Ardoise");
+        slateObject.Transform.Position = camera.Transform.Position;
+        slateObject.AddComponent<AudioSource>();
+        var slate = slateObject.AddComponent<ardoise>();
+        slate.CraieOBject = Chalks.Select(c => ChalkStroke(c.Name, c.Color)).ToArray<ObjectTemplate?>();
+        slate.ControleObject = level.ControleObject;
+        slate.VoiceMngObject = level.VoiceMngObject;
+
+        // The panel covers the whole screen but takes no pointer, so the chalk reaches the board.
+        var panel = Widgets.Panel(hud, "SlateObj", new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight), Color.Transparent, 30, 0f);
+        var root = panel.Object;
+        slate.SlateObj = root;
+
+        var side = Widgets.Panel(root, "Colonne", new UiRect(Column - 8, 140, ColumnWidth + 20, 928), Widgets.Card, 31, 0.08f, Widgets.Sun);
+        Widgets.Label(side.Object, "Consigne", new UiRect(10, 6, ColumnWidth, 64), "Écris au tableau :", 46, 32);
+
+        var model = Widgets.Image(side.Object, "Model", new UiRect(10, 70, ColumnWidth, 260), Picture.Drawn("modèle-vide", 8, 8, p => { }), 32);
+        slate.ImageModel = model;
+        slate.ObjetModel = model.Object;
+        slate.Model = ModelPictures(level.Level);
+        slate.stageInt = [.. AnswerTable.Entries.Where(e => e.Level == level.Level).Select(e => e.Stage)];
+
+        var board = Widgets.Panel(side.Object, "TabOperation", new UiRect(10, 70, ColumnWidth, 260), Color.Hex("#FFF3BF"), 32, 0.1f, Widgets.Orange);
+        slate.TabOperation = board.Object;
+        slate.TheOperation = Widgets.Label(board.Object, "TheOperation", new UiRect(0, 0, ColumnWidth, 260), "", 110, 33);
+        board.Object.SetActive(false);
+
+        slate.InstructionText = Widgets.Label(side.Object, "InstructionText", new UiRect(10, 336, ColumnWidth, 70), "", 40, 32);
+        var status = Widgets.Label(side.Object, "infotext", new UiRect(10, 408, ColumnWidth, 110), "", 44, 32);
+        status.Wrap = true;
+        slate.infotext = status;
+        slate.InfoTest = Widgets.Label(side.Object, "InfoTest", new UiRect(10, 520, ColumnWidth, 60), "", 36, 32);
+
+        for (var i = 0; i < Chalks.Length; i++)
+        {
+            var index = i;
+            var chalk = Widgets.Button(side.Object, "Craie " + Chalks[i].Name, new UiRect(22 + i * 122, 590, 106, 106), null, Chalks[i].Color, () => slate.SetColorCraie(index), 32);
+            chalk.Roundness = 1f;
+        }
+
+        var erase = Widgets.IconButton(side.Object, "EffaceObject", new UiRect(22, 722, 226, 190), Icons.Erase(), Widgets.Orange, slate.cleanArdoise, 32);
+        erase.Roundness = 0.4f;
+        slate.EffaceObject = erase.Object;
+        var validate = Widgets.IconButton(side.Object, "BtnCorrection", new UiRect(272, 722, 226, 190), Icons.Check(), Widgets.Green, slate.verification, 32);
+        validate.Roundness = 0.4f;
+        slate.BtnCorrection = validate.Object;
+
+        // The child's way out; the drawing stays on the board for the next opening.
+        Widgets.IconButton(side.Object, "Fermer l'ardoise", new UiRect(ColumnWidth - 80, -40, 96, 96), Icons.Close(), Widgets.Red, () =>
+        {
+            controle.SetSlate("off");
+            root.SetActive(false);
+        }, 34);
+
+        slate.IncorrectTab = BuildWrongPanel(root, slate);
+        var working = root.AddChild("CorrectionEncours");
+        slate.CorrectionEncours = working;
+
+        var opener = Widgets.IconButton(hud, "SlateBtn", new UiRect(1716, 346, 176, 176), ChalkIcon(), Widgets.Violet, () =>
+        {
+            controle.SetSlate("on");
+            root.SetActive(true);
+            slate.CheckModelDisplay(GameControle.stage);
+        }, 20);
+        slate.SlateBtn = opener.Object;
+
+        var stages = scene.CreateObject("Étapes de l'ardoise").AddComponent<SlateStages>();
+        stages.Opener = opener.Object;
+        var entries = AnswerTable.Entries.Where(e => e.Level == level.Level).ToList();
+        stages.FirstStage = level.Level == 1 ? Level1FirstWritingStage : entries.Count > 0 ? entries.Min(e => e.Stage) : 0;
+        stages.LastStage = entries.Count > 0 ? entries.Max(e => e.Stage) : -1;
+
+        root.SetActive(false);
+        opener.Object.SetActive(false);
+        level.Slate = slate;
+        level.SlatePanel = root;
+        level.SlateOpener = opener.Object;
+        return slate;
+    }
+
+    /// <summary>A blackboard in a wooden frame, exactly behind the draw area as the slate camera sees it.</summary>
+    private static void BuildBoard(Scene scene, Camera camera)
+    {
+        var app = scene.Engine.App;
+        var w = app.ScreenWidth;
+        var h = app.ScreenHeight;
+        var lowLeft = camera.ScreenToWorld(new Vector2(100, 0), BoardDepth, w, h);
+        var highRight = camera.ScreenToWorld(new Vector2(100 + w - w / 3, h), BoardDepth, w, h);
+        var centre = (lowLeft + highRight) / 2f;
+        var size = highRight - lowLeft;
+
+        var frame = scene.CreateObject("Cadre du tableau");
+        frame.Transform.Position = centre + camera.Transform.Forward * 0.3f;
+        frame.Transform.Rotation = camera.Transform.Rotation;
+        var wood = frame.AddComponent<MeshRenderer>();
+        wood.Shape = Shape.Cube;
+        wood.Size = new Vector3(MathF.Abs(size.X) + 0.6f, MathF.Abs(size.Y) + 0.6f, 0.2f);
+        wood.SharedMaterial = new Material(Color.Hex("#A0703C"));
+
+        var board = scene.CreateObject("Tableau");
+        board.Transform.Position = centre;
+        board.Transform.Rotation = camera.Transform.Rotation;
+        var slateMesh = board.AddComponent<MeshRenderer>();
+        slateMesh.Shape = Shape.Cube;
+        slateMesh.Size = new Vector3(MathF.Abs(size.X), MathF.Abs(size.Y), 0.1f);
+        slateMesh.SharedMaterial = new Material(BoardColor);
+    }
+
+    private static ObjectTemplate ChalkStroke(string name, Color color) => new("Craie " + name, obj =>
+    {
+        var line = obj.AddComponent<Polyline>();
+        line.Color = color;
+        // About 14 pixels on a 1080-pixel screen at the chalk's depth.
+        line.Width = 0.12f;
+    });
+
+    /// <summary>One picture per stage: the answer to copy, big, in the game's typeface.</summary>
+    public static Picture?[] ModelPictures(int level)
+    {
+        var entries = AnswerTable.Entries.Where(e => e.Level == level).ToList();
+        if (entries.Count == 0) return [];
+        var pictures = new Picture?[entries.Max(e => e.Stage) + 1];
+        foreach (var e in entries) pictures[e.Stage] = ModelPicture(e.Answer);
+        return pictures;
+    }
+
+    public static Picture ModelPicture(string answer) => Picture.Drawn("modèle " + answer, 500, 260, p =>
+    {
+        p.Clear(Color.Hex("#FFFFFF"));
+        // Four lines of a school exercise book, the word sitting on the second from the bottom.
+        for (var i = 0; i < 4; i++) p.Line(new Vector2(10, 70 + i * 45), new Vector2(490, 70 + i * 45), 3, Color.Hex("#9EC5FE"));
+        var size = 190f;
+        while (size > 60f && p.MeasureText(answer, size).X > 460f) size -= 10f;
+        p.TextCentered(answer, new Vector2(250, 130), size, Widgets.Ink);
+    });
+
+    private static SceneObject BuildWrongPanel(SceneObject root, ardoise slate)
+    {
+        var card = Widgets.Panel(root, "IncorrectTab", new UiRect(330, 300, 900, 460), Widgets.Card, 40, 0.15f, Widgets.Red);
+        card.ReceivesPointer = true;
+        Widgets.Label(card.Object, "Message", new UiRect(30, 40, 840, 120), "Ce n'est pas encore ça !", 76, 41);
+        Widgets.Label(card.Object, "Conseil", new UiRect(30, 160, 840, 90), "Regarde le modèle et essaie encore.", 52, 41);
+        Widgets.Button(card.Object, "Réessayer", new UiRect(250, 280, 400, 150), "Réessayer", Widgets.Green, () =>
+        {
+            card.Object.SetActive(false);
+            slate.cleanArdoise();
+        }, 42, 64);
+        return card.Object;
+    }
+
+    /// <summary>A stick of chalk over a little board: the control that opens the slate.</summary>
+    private static Picture ChalkIcon() => Picture.Drawn("ardoise", 256, 256, p =>
+    {
+        p.FillRoundedRect(28, 48, 200, 150, 0.15f, Color.Hex("#A0703C"));
+        p.FillRoundedRect(42, 62, 172, 122, 0.1f, BoardColor);
+        p.Line(new Vector2(70, 150), new Vector2(110, 90), 8, Color.Hex("#FAFAF5"));
+        p.Line(new Vector2(110, 90), new Vector2(140, 150), 8, Color.Hex("#FAFAF5"));
+        p.Line(new Vector2(150, 215), new Vector2(215, 150), 18, Color.Hex("#FAFAF5"));
+    });
+}

@@ -1,0 +1,155 @@
+using Ombi.Content.Level;
+using Ombi.Game.game;
+using Ombi.Game.slate;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Rendering;
+using Ombi.Platform.Testing;
+
+namespace Ombi.Content.Tests.Writing;
+
+[Collection(ClassWideState.Name)]
+public sealed class SlateSceneTests
+{
+    private static HeadlessGame AtStage(int stage)
+    {
+        var game = ContentGame.Start("Level1", level: 1);
+        GameControle.stage = stage;
+        game.Frame();
+        return game;
+    }
+
+    private static bool Shown(HeadlessGame game, string name) => game.Scene.Find(name)!.ActiveInHierarchy;
+
+    [Fact]
+    public void The_slate_control_shows_only_in_the_writing_stages()
+    {
+        var game = AtStage(3);
+        Assert.False(Shown(game, "SlateBtn"));
+
+        GameControle.stage = 4;
+        game.Frame();
+
+        Assert.True(Shown(game, "SlateBtn"));
+        Assert.False(Shown(game, "Choix"));
+    }
+
+    [Fact]
+    public void Opening_the_slate_shows_the_board_the_model_and_the_slate_camera()
+    {
+        var game = AtStage(4);
+
+        game.Tap("SlateBtn");
+        game.Frame();
+
+        Assert.True(GameControle.SlateOn);
+        Assert.True(Shown(game, "SlateObj"));
+        Assert.Equal("SlateCamera", Camera.Main(game.Scene)!.Object.Name);
+        Assert.Equal("modèle ra", game.Find<UiImage>("Model").Picture!.Name);
+        Assert.True(Shown(game, "Model"));
+        Assert.False(Shown(game, "TabOperation"));
+        Assert.False(Shown(game, "SlateBtn"));
+        Assert.True(game.Find<ardoise>("Ardoise").TrainingSet.Count > 100);
+        Assert.DoesNotContain(game.Log.Entries, e => e.Level == Platform.Services.LogLevel.Error);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Writing_ra_at_stage_4_is_accepted_and_validated(bool joined)
+    {
+        var game = AtStage(4);
+        game.Tap("SlateBtn");
+        var slate = game.Find<ardoise>("Ardoise");
+
+        Pen.Write(game, "ra", joined);
+        Assert.Equal(ardoise.WaitingText, game.Find<UiLabel>("infotext").Text);
+        Assert.False(Shown(game, "BtnCorrection"));
+        game.Seconds(7.1f);
+
+        Assert.Equal("ra", slate.Writting);
+        Assert.True(Shown(game, "BtnCorrection"), slate.message);
+        Assert.StartsWith("écriture ra à ", game.Find<UiLabel>("infotext").Text);
+        Assert.Equal(Pen.Strokes("ra", joined).Count, game.Scene.All<Polyline>().Count());
+
+        game.Tap("BtnCorrection");
+
+        Assert.Equal(5, GameControle.stage);
+        Assert.False(GameControle.SlateOn);
+        Assert.False(Shown(game, "SlateObj"));
+        Assert.Empty(slate.Points);
+        game.Frame();
+        Assert.Empty(game.Scene.All<Polyline>());
+        Assert.Equal("Camera", Camera.Main(game.Scene)!.Object.Name);
+        // The opener comes back for the next word.
+        Assert.True(Shown(game, "SlateBtn"));
+        Assert.Equal("ro", GameControle.TheResult);
+    }
+
+    [Fact]
+    public void Writing_ro_for_ra_is_not_validated()
+    {
+        var game = AtStage(4);
+        game.Tap("SlateBtn");
+        var slate = game.Find<ardoise>("Ardoise");
+
+        Pen.Write(game, "ro");
+        game.Seconds(7.1f);
+
+        Assert.NotEqual("", slate.message);
+        Assert.False(Shown(game, "BtnCorrection"));
+        Assert.True(Shown(game, "EffaceObject"));
+        slate.verification();
+        Assert.Equal(4, GameControle.stage);
+        Assert.True(Shown(game, "IncorrectTab"));
+
+        game.Tap("Réessayer");
+
+        Assert.False(Shown(game, "IncorrectTab"));
+        Assert.Empty(slate.Points);
+        Assert.True(GameControle.SlateOn);
+    }
+
+    [Fact]
+    public void The_erase_control_wipes_the_board()
+    {
+        var game = AtStage(4);
+        game.Tap("SlateBtn");
+        Pen.Write(game, "ro");
+        game.Seconds(7.1f);
+
+        game.Tap("EffaceObject");
+        game.Frame();
+
+        Assert.Empty(game.Find<ardoise>("Ardoise").Points);
+        Assert.Empty(game.Scene.All<Polyline>());
+        Assert.Equal("", game.Find<UiLabel>("infotext").Text);
+    }
+
+    [Fact]
+    public void The_whole_level_1_can_be_answered_by_choosing_the_vowels_and_writing_the_syllables()
+    {
+        var game = ContentGame.Start("Level1", level: 1);
+        var plan = ChoicePanel.Level1Plan();
+        for (var stage = 0; stage < plan.Length; stage++)
+        {
+            Assert.Equal(plan[stage].Answer, GameControle.TheResult);
+            if (stage < SlatePanel.Level1FirstWritingStage)
+            {
+                game.Tap(game.Caption(plan[stage].Answer));
+                game.Tap("Vérifier");
+            }
+            else
+            {
+                game.Tap("SlateBtn");
+                Pen.Write(game, plan[stage].Answer, joined: stage % 2 == 1);
+                game.Seconds(7.1f);
+                Assert.True(Shown(game, "BtnCorrection"), $"{plan[stage].Answer}: {game.Find<ardoise>("Ardoise").message}");
+                game.Tap("BtnCorrection");
+            }
+            game.Frame();
+        }
+
+        Assert.Equal(plan.Length, GameControle.stage);
+        Assert.Equal(4, game.Engine.Settings.GetInt(GameControle.LifeKey));
+    }
+}
