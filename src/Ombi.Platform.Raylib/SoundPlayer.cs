@@ -72,6 +72,13 @@ internal sealed class SoundPlayer : IDisposable
             }
             f.PlayCount = source.PlayCount;
         }
+        if (source.Volume != f.Volume)
+        {
+            f.Volume = source.Volume;
+            var volume = Math.Clamp(f.Volume, 0f, 1f);
+            if (f.Clip is { } clip) Rl.SetSoundVolume(clip, volume);
+            foreach (var (_, shot) in f.Shots) Rl.SetSoundVolume(shot, volume);
+        }
         if (!clipPlaying) f.StopClip();
         else if (source.Loop && f.Clip is { } looping && !Rl.IsSoundPlaying(looping)) Rl.PlaySound(looping);
         // One-shots the source no longer lists were stopped or have ended on the game clock.
@@ -125,6 +132,7 @@ internal sealed class SoundPlayer : IDisposable
     {
         public int PlayCount;
         public double ClipStartedAt = double.NaN;
+        public float Volume = float.NaN;
         public Sound? Clip;
         public bool Seen;
         public readonly List<(int Number, Sound Sound)> Shots = [];
