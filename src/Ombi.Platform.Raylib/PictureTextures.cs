@@ -25,6 +25,26 @@ internal sealed class PictureTextures(FileStore files, DiagnosticLog log, GameFo
 
     public int Count => textures.Count;
 
+    /// <summary>
+    /// Frees the textures of pictures outside a set (those of the scene just loaded). Scenes make
+    /// their pictures anew when they are built, so without this every level played would leave its
+    /// textures behind; a picture needed again later is simply painted again.
+    /// </summary>
+    public void KeepOnly(HashSet<Picture> used)
+    {
+        List<Picture>? unused = null;
+        foreach (var picture in textures.Keys)
+        {
+            if (!used.Contains(picture)) (unused ??= []).Add(picture);
+        }
+        if (unused is null) return;
+        foreach (var picture in unused)
+        {
+            if (textures[picture] is { } texture) Rl.UnloadTexture(texture);
+            textures.Remove(picture);
+        }
+    }
+
     public void Prepare(Picture? picture)
     {
         if (picture is null || textures.ContainsKey(picture)) return;

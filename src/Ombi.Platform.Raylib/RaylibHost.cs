@@ -33,6 +33,8 @@ public sealed class RaylibHost : IDisposable
     private string? captureFile;
     private CapturedFrame? captured;
     private bool disposed;
+    private Scene? picturesScene;
+    private readonly HashSet<Picture> scenePictures = new(ReferenceEqualityComparer.Instance);
 
     /// <param name="engine">The engine to run; its scene may be loaded before or after.</param>
     /// <param name="withSound">Open the sound device; tests leave it closed.</param>
@@ -219,9 +221,23 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Pictures are painted into textures before the frame's drawing starts, since painting needs its own target.</summary>
     private void PreparePictures(Scene scene)
     {
-        foreach (var r in scene.All<MeshRenderer>()) pictures.Prepare(r.SharedMaterial.BaseMap);
-        foreach (var image in scene.All<UiImage>()) pictures.Prepare(image.Picture);
-        foreach (var button in scene.All<UiButton>()) pictures.Prepare(button.Icon);
+        var newScene = scene != picturesScene;
+        scenePictures.Clear();
+        foreach (var r in scene.All<MeshRenderer>()) Prepare(r.SharedMaterial.BaseMap);
+        foreach (var image in scene.All<UiImage>()) Prepare(image.Picture);
+        foreach (var button in scene.All<UiButton>()) Prepare(button.Icon);
+        if (newScene)
+        {
+            pictures.KeepOnly(scenePictures);
+            picturesScene = scene;
+        }
+    }
+
+    private void Prepare(Picture? picture)
+    {
+        if (picture is null) return;
+        scenePictures.Add(picture);
+        pictures.Prepare(picture);
     }
 
     public void Dispose()

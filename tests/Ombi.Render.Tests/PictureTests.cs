@@ -122,4 +122,34 @@ public sealed class PictureTests
         Assert.True(frame.At(cx, cy + d).Near(Bottom, 8), $"lower half: {frame.At(cx, cy + d)}");
         if (flatFace) Assert.True(frame.At(cx + d, cy - d).Near(TopRight, 8), $"upper right: {frame.At(cx + d, cy - d)}");
     });
+
+    /// <summary>A scene change frees the textures the new scene does not use, and keeps the ones it does.</summary>
+    [WindowFact]
+    public void A_scene_change_frees_the_old_scenes_pictures_and_keeps_shared_ones() => WindowThread.Run(() =>
+    {
+        var paints = new Dictionary<string, int>();
+        Picture Counted(string name) => Picture.Drawn(name, 8, 8, p =>
+        {
+            paints[name] = paints.GetValueOrDefault(name) + 1;
+            p.Clear(TopLeft);
+        });
+        var shared = Counted("shared");
+        var catalog = new SceneCatalog();
+        void Show(Scene scene, params Picture[] pictures)
+        {
+            foreach (var picture in pictures) scene.CreateObject(picture.Name).AddComponent<UiImage>().Picture = picture;
+        }
+        catalog.Add("first", scene => Show(scene, shared, Counted("first only")));
+        catalog.Add("second", scene => Show(scene, shared, Counted("second only")));
+        using var game = new GameWindow(catalog);
+        game.Load("first");
+        game.Frames(2);
+        Assert.Equal(2, game.Host.PictureTextureCount);
+
+        game.Load("second");
+        game.Frames(2);
+        Assert.Equal(2, game.Host.PictureTextureCount);
+        Assert.Equal(1, paints["shared"]);
+        Assert.Equal(1, paints["second only"]);
+    });
 }
