@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ombi.Platform.Core;
+using Ombi.Platform.Interface;
 using Ombi.Platform.Rendering;
 
 namespace Ombi.Render.Tests;
@@ -102,6 +103,41 @@ public sealed class WorldPlacementTests
         var opposite = Vector3.Transform(new Vector3(-2f, 0f, 0f), bar!.Transform.LocalToWorld);
         var (mirrored, _) = camera!.WorldToScreen(opposite, game.Width, game.Height);
         Assert.True(frame.At((int)mirrored.X, game.Height - (int)mirrored.Y).Near(Board, 8));
+    });
+
+    [WindowTheory]
+    [InlineData(0f, 0f)]
+    [InlineData(-40f, 15f)]
+    [InlineData(120f, -10f)]
+    public void World_text_is_written_around_its_anchor_at_its_size(float yaw, float pitch) => WindowThread.Run(() =>
+    {
+        var ink = new Color(255, 230, 0);
+        var catalog = new SceneCatalog();
+        Camera? camera = null;
+        WorldText? text = null;
+        catalog.Add("text", scene =>
+        {
+            camera = MakeCamera(scene, yaw, pitch);
+            var o = scene.CreateObject("value");
+            o.Transform.Position = camera.Transform.Position + camera.Transform.Forward * 6f + camera.Transform.Right * 1.5f;
+            text = o.AddComponent<WorldText>();
+            text.Text = "8";
+            text.Size = 1.2f;
+            text.Color = ink;
+        });
+        using var game = new GameWindow(catalog);
+        game.Load("text");
+        var frame = game.Capture();
+        var (screen, inFront) = camera!.WorldToScreen(text!.Transform.Position, game.Width, game.Height);
+        Assert.True(inFront);
+        var centre = new Vector2(screen.X, game.Height - screen.Y);
+        // The letter's height on screen, from its size in the world at that distance.
+        var tall = 1.2f / (2f * 6f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f)) * game.Height;
+        var around = new UiRect(centre.X - tall, centre.Y - tall, 2 * tall, 2 * tall);
+        var whole = new UiRect(0, 0, frame.Width, frame.Height);
+        var inked = frame.Count(around, c => c.Near(ink, 30));
+        Assert.True(inked > tall * tall * 0.05, $"{inked} letter pixels near the anchor, for letters {tall:0} pixels tall");
+        Assert.Equal(inked, frame.Count(whole, c => c.Near(ink, 30)));
     });
 
     private static Camera MakeCamera(Scene scene, float yaw, float pitch)
