@@ -22,6 +22,7 @@ internal sealed class SoundPlayer : IDisposable
     {
         this.log = log;
         if (!tryDevice) return;
+        AlsaMessages.Silence();
         Rl.InitAudioDevice();
         Enabled = Rl.IsAudioDeviceReady();
         if (!Enabled) log.Info("No sound device: the game runs silent.");
