@@ -61,29 +61,31 @@ public static class SlatePanel
         slate.SlateObj = root;
 
         var side = Widgets.Panel(root, "Colonne", new UiRect(Column - 8, 140, ColumnWidth + 20, 928), Widgets.Card, 31, 0.08f, Widgets.Sun);
-        Widgets.Label(side.Object, "Consigne", new UiRect(10, 6, ColumnWidth, 64), "Écris au tableau :", 46, 32);
+        Widgets.Label(side.Object, "Consigne", new UiRect(10, 6, ColumnWidth - 80, 64), "Écris au tableau :", 46, 32);
 
-        var model = Widgets.Image(side.Object, "Model", new UiRect(10, 70, ColumnWidth, 260), Picture.Drawn("modèle-vide", 8, 8, p => { }), 32);
+        var model = Widgets.Image(side.Object, "Model", new UiRect(10, 98, ColumnWidth, 240), Picture.Drawn("modèle-vide", 8, 8, p => { }), 32);
         slate.ImageModel = model;
         slate.ObjetModel = model.Object;
         slate.Model = ModelPictures(level.Level);
         slate.stageInt = [.. AnswerTable.Entries.Where(e => e.Level == level.Level).Select(e => e.Stage)];
 
-        var board = Widgets.Panel(side.Object, "TabOperation", new UiRect(10, 70, ColumnWidth, 260), Color.Hex("#FFF3BF"), 32, 0.1f, Widgets.Orange);
+        var board = Widgets.Panel(side.Object, "TabOperation", new UiRect(10, 98, ColumnWidth, 240), Color.Hex("#FFF3BF"), 32, 0.1f, Widgets.Orange);
         slate.TabOperation = board.Object;
-        slate.TheOperation = Widgets.Label(board.Object, "TheOperation", new UiRect(0, 0, ColumnWidth, 260), "", 110, 33);
+        slate.TheOperation = Widgets.Label(board.Object, "TheOperation", new UiRect(0, 0, ColumnWidth, 240), "", 110, 33);
         board.Object.SetActive(false);
 
-        slate.InstructionText = Widgets.Label(side.Object, "InstructionText", new UiRect(10, 336, ColumnWidth, 70), "", 40, 32);
-        var status = Widgets.Label(side.Object, "infotext", new UiRect(10, 408, ColumnWidth, 110), "", 44, 32);
+        slate.InstructionText = Widgets.Label(side.Object, "InstructionText", new UiRect(10, 340, ColumnWidth, 60), "", 40, 32);
+        var status = Widgets.Label(side.Object, "infotext", new UiRect(10, 400, ColumnWidth, 120), "", 54, 32);
         status.Wrap = true;
         slate.infotext = status;
-        slate.InfoTest = Widgets.Label(side.Object, "InfoTest", new UiRect(10, 520, ColumnWidth, 60), "", 36, 32);
+        slate.InfoTest = Widgets.Label(side.Object, "InfoTest", new UiRect(10, 520, ColumnWidth, 56), "", 40, 32);
 
+        // The chalk colours sit on a strip of board, so the white one shows as chalk does.
+        var tray = Widgets.Panel(side.Object, "Craies", new UiRect(10, 582, ColumnWidth, 124), BoardColor, 32, 0.3f);
         for (var i = 0; i < Chalks.Length; i++)
         {
             var index = i;
-            var chalk = Widgets.Button(side.Object, "Craie " + Chalks[i].Name, new UiRect(22 + i * 122, 590, 106, 106), null, Chalks[i].Color, () => slate.SetColorCraie(index), 32);
+            var chalk = Widgets.Button(tray.Object, "Craie " + Chalks[i].Name, new UiRect(12 + i * 122, 9, 106, 106), null, Chalks[i].Color, () => slate.SetColorCraie(index), 33);
             chalk.Roundness = 1f;
         }
 
@@ -95,7 +97,7 @@ public static class SlatePanel
         slate.BtnCorrection = validate.Object;
 
         // The child's way out; the drawing stays on the board for the next opening.
-        Widgets.IconButton(side.Object, "Fermer l'ardoise", new UiRect(ColumnWidth - 80, -40, 96, 96), Icons.Close(), Widgets.Red, () =>
+        Widgets.IconButton(side.Object, "Fermer l'ardoise", new UiRect(ColumnWidth - 76, 4, 90, 90), Icons.Close(), Widgets.Red, () =>
         {
             controle.SetSlate("off");
             root.SetActive(false);
@@ -173,14 +175,14 @@ public static class SlatePanel
         return pictures;
     }
 
-    public static Picture ModelPicture(string answer) => Picture.Drawn("modèle " + answer, 500, 260, p =>
+    public static Picture ModelPicture(string answer) => Picture.Drawn("modèle " + answer, 500, 240, p =>
     {
         p.Clear(Color.Hex("#FFFFFF"));
         // Four lines of a school exercise book, the word sitting on the second from the bottom.
-        for (var i = 0; i < 4; i++) p.Line(new Vector2(10, 70 + i * 45), new Vector2(490, 70 + i * 45), 3, Color.Hex("#9EC5FE"));
-        var size = 190f;
+        for (var i = 0; i < 4; i++) p.Line(new Vector2(10, 60 + i * 42), new Vector2(490, 60 + i * 42), 3, Color.Hex("#9EC5FE"));
+        var size = 180f;
         while (size > 60f && p.MeasureText(answer, size).X > 460f) size -= 10f;
-        p.TextCentered(answer, new Vector2(250, 130), size, Widgets.Ink);
+        p.TextCentered(answer, new Vector2(250, 122), size, Widgets.Ink);
     });
 
     private static SceneObject BuildWrongPanel(SceneObject root, ardoise slate)
