@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ombi.Content.Interface;
+using Ombi.Game;
 using Ombi.Game.game;
 using Ombi.Game.slate;
 using Ombi.Platform.Audio;
@@ -51,6 +52,9 @@ public static class SlatePanel
         slateObject.Transform.Position = camera.Transform.Position;
         slateObject.AddComponent<AudioSource>();
         var slate = slateObject.AddComponent<ardoise>();
+        // "--dev" turns on the developer controls that record new templates for the level.
+        slate.Dev = GameOptions.Current.DeveloperMode;
+        slate.cusmStyle = new GuiStyle { Border = Widgets.Sun };
         slate.CraieOBject = Chalks.Select(c => ChalkStroke(c.Name, c.Color)).ToArray<ObjectTemplate?>();
         slate.ControleObject = level.ControleObject;
         slate.VoiceMngObject = level.VoiceMngObject;

@@ -344,4 +344,36 @@ public sealed class ardoise : Component
     }
 
     public void PlayVoice(int index) => VoiceScriptManager.On(VoiceMngObject).PlayAudioByIndex(index);
+
+    /// <summary>
+    /// The developer controls, in every interface pass whether the slate is open or not: the draw
+    /// area, the last result, "Recognize" to classify the drawing at once, and "Add as: " with
+    /// "Add" to record it as a template of the typed class, below the application data folder.
+    /// </summary>
+    protected override void OnImmediateGui(ImmediateGui gui)
+    {
+        // Both sizes are set on every pass, developer mode or not; the text field's is the skin's own.
+        gui.Skin.TextField.FontSize = 50;
+        var messageStyle = gui.Skin.Label.Copy();
+        messageStyle.FontSize = 30;
+        if (!Dev) return;
+        var w = App.ScreenWidth;
+        var h = App.ScreenHeight;
+        var area = new UiRect(drawArea.X, drawArea.Y, drawArea.Width, drawArea.Height);
+        gui.Box(area, null, cusmStyle);
+        gui.Box(area, "Draw Area");
+        gui.Label(new UiRect(10, h - 40, 500, 50), message, messageStyle);
+        if (gui.Button(new UiRect(w - 100, 10, 100, 30), "Recognize"))
+        {
+            recognized = true;
+            message = DeveloperRecording.Recognize(points, trainingSet);
+        }
+        gui.Label(new UiRect(w - 200, 150, 70, 30), "Add as: ");
+        newGestureName = gui.TextField(new UiRect(w - 150, 150, 100, 50), newGestureName);
+        if (gui.Button(new UiRect(w - 50, 150, 50, 50), "Add")
+            && DeveloperRecording.Record(points, newGestureName, Files.ApplicationDataFolder + folder, App.FileTimeNow(), trainingSet) is not null)
+        {
+            newGestureName = "";
+        }
+    }
 }

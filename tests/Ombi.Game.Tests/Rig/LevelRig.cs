@@ -23,7 +23,7 @@ public sealed class LevelRig
         var catalog = new SceneCatalog()
             .Add(SceneName, scene => Build(scene, setup))
             .Add(GameControle.LoadingScene, _ => { });
-        Game = new HeadlessGame(catalog);
+        Game = new HeadlessGame(catalog, files: setup.Files, app: setup.App);
         Settings.SetInt(GameControle.LevelKey, setup.Level);
         if (setup.Lives is { } lives) Settings.SetInt(GameControle.LifeKey, lives);
         Game.Load(SceneName);

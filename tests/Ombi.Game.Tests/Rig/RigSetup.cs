@@ -1,5 +1,6 @@
 using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
+using Ombi.Platform.Services;
 
 namespace Ombi.Game.Tests.Rig;
 
@@ -26,6 +27,12 @@ public sealed class RigSetup
     public AudioClip?[] OtherVoices { get; init; } = [];
 
     public AudioClip?[] EndClips { get; init; } = [];
+
+    /// <summary>The game's folders; null for the test stand-ins.</summary>
+    public FileStore? Files { get; init; }
+
+    /// <summary>The application services; null for the plain ones.</summary>
+    public AppServices? App { get; init; }
 
     /// <summary>More objects for the scene, built after the controller and the voice object.</summary>
     public Action<Scene, LevelRig>? More { get; init; }

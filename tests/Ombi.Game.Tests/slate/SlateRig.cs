@@ -5,6 +5,7 @@ using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Rendering;
+using Ombi.Platform.Services;
 using Ombi.Platform.Testing;
 
 namespace Ombi.Game.Tests.slate;
@@ -12,10 +13,12 @@ namespace Ombi.Game.Tests.slate;
 /// <summary>A level rig with a slate wired to plain objects and labels, its templates given by the test.</summary>
 public sealed class SlateRig
 {
-    private SlateRig(Action<ardoise>? configure, int screenWidth)
+    private SlateRig(Action<ardoise>? configure, int screenWidth, FileStore? files, AppServices? app)
     {
         Rig = LevelRig.Start(new RigSetup
         {
+            Files = files,
+            App = app,
             OtherVoices = [LevelRig.Clip("bravo", 1f)],
             More = (scene, rig) =>
             {
@@ -53,7 +56,8 @@ public sealed class SlateRig
 
     public static ObjectTemplate Chalk(string name) => new(name, o => o.AddComponent<Polyline>());
 
-    public static SlateRig Start(Action<ardoise>? configure = null, int screenWidth = 1920) => new(configure, screenWidth);
+    public static SlateRig Start(Action<ardoise>? configure = null, int screenWidth = 1920, FileStore? files = null, AppServices? app = null) =>
+        new(configure, screenWidth, files, app);
 
     public SlateRig Open()
     {
