@@ -61,6 +61,7 @@ public sealed class ardoise : Component
     public List<int> stageInt = [];
     public string message = "";
     private string newGestureName = "";
+    private readonly GuiStyle developerLabelStyle = new();
     public static string? OperationTest;
     public UiLabel? infotext;
     public UiLabel? InfoTest;
@@ -354,7 +355,8 @@ public sealed class ardoise : Component
     {
         // Both sizes are set on every pass, developer mode or not; the text field's is the skin's own.
         gui.Skin.TextField.FontSize = 50;
-        var messageStyle = gui.Skin.Label.Copy();
+        // A copy of the label style as it is now, refilled rather than made anew, so a level's frame allocates nothing.
+        var messageStyle = developerLabelStyle.CopyFrom(gui.Skin.Label);
         messageStyle.FontSize = 30;
         if (!Dev) return;
         var w = App.ScreenWidth;

@@ -23,13 +23,17 @@ public sealed class GuiStyle
     /// <summary>Centre the text vertically in the rectangle, rather than at its top.</summary>
     public bool MiddleVertically { get; set; }
 
-    public GuiStyle Copy() => new()
+    public GuiStyle Copy() => new GuiStyle().CopyFrom(this);
+
+    /// <summary>Takes every value of another style; a pass that needs a fresh copy each frame can refill one it keeps.</summary>
+    public GuiStyle CopyFrom(GuiStyle other)
     {
-        FontSize = FontSize,
-        TextColor = TextColor,
-        Fill = Fill,
-        Border = Border,
-        Align = Align,
-        MiddleVertically = MiddleVertically,
-    };
+        FontSize = other.FontSize;
+        TextColor = other.TextColor;
+        Fill = other.Fill;
+        Border = other.Border;
+        Align = other.Align;
+        MiddleVertically = other.MiddleVertically;
+        return this;
+    }
 }
