@@ -1,4 +1,5 @@
 using Ombi.Game.game;
+using Ombi.Game.world;
 using Ombi.Platform.Core;
 using Ombi.Platform.Rendering;
 
@@ -45,9 +46,12 @@ public sealed class LevelContext(Scene scene, int level)
     /// <summary>The slate's panel, shown while the slate is open.</summary>
     public SceneObject? SlatePanel { get; set; }
 
-    /// <summary>The control that opens the slate in the writing stages.</summary>
+    /// <summary>The control that opens the slate in the writing stages; the world's chalkboards bring it out.</summary>
     public SceneObject? SlateOpener { get; set; }
 
-    /// <summary>The placeholder ground and robot, for a world piece to replace.</summary>
+    /// <summary>The robot's object, the heart of the walkable world.</summary>
     public SceneObject? World { get; set; }
+
+    /// <summary>The robot the arrows steer.</summary>
+    public Robot? Robot { get; set; }
 }

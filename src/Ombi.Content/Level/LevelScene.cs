@@ -13,13 +13,12 @@ public static class LevelScene
     {
         var context = new LevelContext(scene, level);
         LevelCameras.Build(context);
-        LevelWorld.Build(context);
         context.Hud = Widgets.Root(scene, "Interface");
         LevelHud.Build(context);
         LevelVoice.Build(context);
-        ChoicePanel.Build(context);
         KeyboardPanel.Build(context);
         SlatePanel.Build(context);
+        LevelWorld.Build(context);
         LevelDecor.Build(context);
         scene.CreateObject("Échap").AddComponent<EscapeToMenu>();
         return context;

@@ -1,4 +1,5 @@
 using Ombi.Content.Level;
+using Ombi.Content.Level.Plans;
 using Ombi.Game.game;
 using Ombi.Game.voice;
 using Ombi.Platform.Interface;
@@ -67,34 +68,42 @@ public sealed class Level1SceneTests
         var game = Level1();
         var instructions = Voice(game).audioOmbiInstructionClips;
 
-        Assert.Equal(ChoicePanel.Level1Plan().Length + 1, instructions.Length);
+        Assert.Equal(Level1Plan.Plan.GateStage + 1, instructions.Length);
         Assert.All(instructions, clip => Assert.True(clip is { Length: > 0.3f }));
+    }
+
+    /// <summary>Walks the robot into the balloon of a value at the first station, as a child would.</summary>
+    private static ScriptedPlayer TouchFirstBalloon(HeadlessGame game, string value)
+    {
+        var player = new ScriptedPlayer(game);
+        player.WalkInto(game.Scene.Find("Réponse " + value)!.Transform.Position);
+        return player;
     }
 
     [Fact]
     public void A_right_choice_raises_the_stage_and_Ombi_says_the_next_instruction()
     {
         var game = Level1();
+        var player = TouchFirstBalloon(game, "a");
         Assert.Equal("a", GameControle.TheResult);
+        Assert.Equal("a", GameControle.StageValue);
 
-        game.Tap(game.Caption("a"));
-        game.Tap("Vérifier");
+        player.Tap("Choisir a");
 
         Assert.Equal(1, GameControle.stage);
         Assert.Equal(["stage-1"], Voice(game).Source!.OneShots.Select(p => p.Clip.Name));
         game.Frame();
         Assert.Equal("Objectif : 1", game.Find<UiLabel>("StageText").Text);
-        Assert.Equal("o", GameControle.TheResult);
-        Assert.Contains("o", game.Scene.All<UiButton>().Where(b => b.IsActiveAndEnabled).Select(b => b.Caption));
+        Assert.False(game.Scene.Find("Choisir a")!.ActiveSelf);
     }
 
     [Fact]
-    public void The_check_waits_for_a_choice()
+    public void No_choice_shows_before_the_robot_touches_a_balloon()
     {
         var game = Level1();
+        game.Seconds(1f);
 
-        game.Tap("Vérifier");
-
+        Assert.DoesNotContain(game.Scene.All<UiButton>(), b => b.IsActiveAndEnabled && b.Object.Name.StartsWith("Choisir", StringComparison.Ordinal));
         Assert.Equal(0, GameControle.stage);
         Assert.False(game.Scene.Find("PanelLost")!.ActiveSelf);
     }
@@ -104,8 +113,7 @@ public sealed class Level1SceneTests
     {
         var game = Level1(lives: 3);
 
-        game.Tap(game.Caption("o"));
-        game.Tap("Vérifier");
+        TouchFirstBalloon(game, "o").Tap("Choisir o");
 
         Assert.Equal(0, GameControle.stage);
         Assert.True(game.Scene.Find("PanelLost")!.ActiveSelf);

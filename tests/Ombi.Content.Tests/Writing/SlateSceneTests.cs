@@ -1,4 +1,6 @@
 using Ombi.Content.Level;
+using Ombi.Content.Level.Plans;
+using Ombi.Content.Tests.Level;
 using Ombi.Game.game;
 using Ombi.Game.slate;
 using Ombi.Platform.Interface;
@@ -30,7 +32,7 @@ public sealed class SlateSceneTests
         game.Frame();
 
         Assert.True(Shown(game, "SlateBtn"));
-        Assert.False(Shown(game, "Choix"));
+        Assert.DoesNotContain(game.Scene.All<UiButton>(), b => b.IsActiveAndEnabled && b.Object.Name.StartsWith("Choisir", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -129,27 +131,27 @@ public sealed class SlateSceneTests
     public void The_whole_level_1_can_be_answered_by_choosing_the_vowels_and_writing_the_syllables()
     {
         var game = ContentGame.Start("Level1", level: 1);
-        var plan = ChoicePanel.Level1Plan();
-        for (var stage = 0; stage < plan.Length; stage++)
+        var player = new ScriptedPlayer(game);
+        var plan = Level1Plan.Plan;
+        foreach (var station in plan.Stations)
         {
-            Assert.Equal(plan[stage].Answer, GameControle.TheResult);
-            if (stage < SlatePanel.Level1FirstWritingStage)
+            if (station is SlateStation slate)
             {
-                game.Tap(game.Caption(plan[stage].Answer));
-                game.Tap("Vérifier");
+                Assert.Equal(slate.Answer, GameControle.TheResult);
+                game.Tap("SlateBtn");
+                Pen.Write(game, slate.Answer, joined: station.Stage % 2 == 1);
+                game.Seconds(7.1f);
+                Assert.True(Shown(game, "BtnCorrection"), $"{slate.Answer}: {game.Find<ardoise>("Ardoise").message}");
+                game.Tap("BtnCorrection");
+                game.Frame();
             }
             else
             {
-                game.Tap("SlateBtn");
-                Pen.Write(game, plan[stage].Answer, joined: stage % 2 == 1);
-                game.Seconds(7.1f);
-                Assert.True(Shown(game, "BtnCorrection"), $"{plan[stage].Answer}: {game.Find<ardoise>("Ardoise").message}");
-                game.Tap("BtnCorrection");
+                PlayedThroughTests.Answer(player, station);
             }
-            game.Frame();
         }
 
-        Assert.Equal(plan.Length, GameControle.stage);
+        Assert.Equal(plan.GateStage, GameControle.stage);
         Assert.Equal(4, game.Engine.Settings.GetInt(GameControle.LifeKey));
     }
 }

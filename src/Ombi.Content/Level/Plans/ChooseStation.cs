@@ -1,0 +1,7 @@
+namespace Ombi.Content.Level.Plans;
+
+/// <summary>
+/// Answer objects in a row: the child walks into the one that carries the asked value, then
+/// taps the control that appears to choose it. <see cref="Right"/> is the expected answer.
+/// </summary>
+public sealed record ChooseStation(int Stage, float X, float Z, string Instruction, string Right, string[] Values) : Station(Stage, X, Z);

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Ombi.Game.world;
+using Ombi.Platform.Core;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Content.Level.World;
+
+/// <summary>
+/// Four big arrows in the bottom-left corner, where a child's thumb rests: pressing one walks the
+/// robot that way until it is let go. They hide while the slate or the keyboard is open.
+/// </summary>
+public static class ArrowControls
+{
+    public const string GroupName = "Flèches";
+    public const string Up = "Flèche haut";
+    public const string Down = "Flèche bas";
+    public const string Left = "Flèche gauche";
+    public const string Right = "Flèche droite";
+
+    private const float Size = 190f;
+
+    public static SceneObject Build(Scene scene, SceneObject? hud, Robot robot)
+    {
+        var group = hud is null ? scene.CreateObject(GroupName) : hud.AddChild(GroupName);
+        Arrow(group, Up, new UiRect(230, 640, Size, Size), 0f, "#FF8A3D", robot.PressUp, robot.NoPressVertical);
+        Arrow(group, Left, new UiRect(30, 850, Size, Size), 270f, "#3DB2FF", robot.PressLeft, robot.NoPressHorizontal);
+        Arrow(group, Down, new UiRect(230, 850, Size, Size), 180f, "#FF8A3D", robot.PressDown, robot.NoPressVertical);
+        Arrow(group, Right, new UiRect(430, 850, Size, Size), 90f, "#3DB2FF", robot.PressRight, robot.NoPressHorizontal);
+
+        // The watcher must stay shown itself, or it could never show the arrows again.
+        var watcher = scene.CreateObject("Contrôles du joueur");
+        watcher.AddComponent<PlayerUIObject>().Ob = group;
+        watcher.AddComponent<ArrowKeys>().Robot = robot;
+        return group;
+    }
+
+    private static void Arrow(SceneObject group, string name, UiRect rect, float degrees, string colour, Action press, Action release)
+    {
+        var button = group.AddChild(name).AddComponent<UiButton>();
+        button.Rect = rect;
+        button.Fill = Color.Hex(colour);
+        button.Roundness = 0.35f;
+        button.SortOrder = 30;
+        button.Icon = Icon(degrees);
+        button.OnPress = press;
+        button.OnRelease = release;
+    }
+
+    private static readonly Dictionary<float, Picture> Icons = [];
+
+    /// <summary>A fat white arrow pointing up, turned clockwise by the given angle.</summary>
+    private static Picture Icon(float degrees)
+    {
+        if (Icons.TryGetValue(degrees, out var picture)) return picture;
+        picture = Picture.Drawn("flèche " + degrees, 160, 160, p =>
+        {
+            var centre = new Vector2(80, 80);
+            var turn = degrees * MathF.PI / 180f;
+            Vector2 At(float x, float y)
+            {
+                var (s, c) = MathF.SinCos(turn);
+                return centre + new Vector2(x * c - y * s, x * s + y * c);
+            }
+            // Painted in both windings: whichever way the backend culls, the shape shows.
+            void Fill(Vector2 a, Vector2 b, Vector2 c, Color colour)
+            {
+                p.FillTriangle(a, b, c, colour);
+                p.FillTriangle(a, c, b, colour);
+            }
+            foreach (var (colour, drop) in new[] { (new Color(0, 0, 0, 50), new Vector2(0, 5)), (Color.White, Vector2.Zero) })
+            {
+                Fill(At(0, -62) + drop, At(58, 2) + drop, At(-58, 2) + drop, colour);
+                Fill(At(-24, 0) + drop, At(24, 0) + drop, At(24, 58) + drop, colour);
+                Fill(At(-24, 0) + drop, At(24, 58) + drop, At(-24, 58) + drop, colour);
+            }
+        });
+        Icons[degrees] = picture;
+        return picture;
+    }
+}

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Ombi.Content.Level.Plans;
+using Ombi.Game.game;
+using Ombi.Game.world;
+using Ombi.Platform.Core;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Physics;
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Content.Level.World;
+
+/// <summary>
+/// A row of answer objects: round pedestals, each with a balloon carrying its value in big
+/// letters. Bumping into one brings out a big green control, "Je choisis" and the value; tapping
+/// it asks the level controller to judge the value.
+/// </summary>
+public static class ChooseStations
+{
+    public const float Spacing = 3.4f;
+    private static readonly string[] Balloons = ["#FF6B6B", "#4D96FF", "#FFB703", "#9B5DE5", "#06D6A0"];
+
+    public static SceneObject Build(Scene scene, ChooseStation plan, WorldLinks links)
+    {
+        var station = scene.CreateObject("Station " + plan.Stage);
+        station.Transform.Position = plan.Position;
+        var hud = links.Hud ?? throw new InvalidOperationException("The choose controls need the interface root.");
+        // The station's controls leave with it, so only the current station's can be found.
+        var controls = hud.AddChild("Choix " + plan.Stage);
+        StagePlan.GoneAfter(controls, plan.Stage);
+        for (var i = 0; i < plan.Values.Length; i++)
+        {
+            var x = (i - (plan.Values.Length - 1) / 2f) * Spacing;
+            AnswerObject(station, plan, i, new Vector3(x, 0f, 0f), controls, links.Controle);
+        }
+        return station;
+    }
+
+    /// <summary>The answer object of one value, placed relative to its station.</summary>
+    public static ActivateOnPlayerCollision AnswerObject(SceneObject station, ChooseStation plan, int index, Vector3 offset, SceneObject controls, GameControle? controle)
+    {
+        var value = plan.Values[index];
+        var obj = station.AddChild("Réponse " + value, offset);
+        var box = obj.AddComponent<BoxCollider>();
+        box.Size = new Vector3(1.5f, 2.6f, 1.5f);
+        box.Center = new Vector3(0f, 1.3f, 0f);
+
+        Parts.Shape(obj, "Socle", Shape.Cylinder, new Vector3(0f, 0.35f, 0f), new Vector3(1.5f, 0.7f, 1.5f), "#FFF3D6");
+        Parts.Shape(obj, "Bord", Shape.Cylinder, new Vector3(0f, 0.72f, 0f), new Vector3(1.6f, 0.08f, 1.6f), "#F4A261");
+        var colour = Balloons[(plan.Stage + index) % Balloons.Length];
+        Parts.Shape(obj, "Ballon", Shape.Sphere, new Vector3(0f, 1.75f, 0f), new Vector3(1.45f, 1.45f, 1.45f), colour);
+        Parts.Shape(obj, "Reflet", Shape.Sphere, new Vector3(-0.3f, 2.1f, -0.5f), new Vector3(0.3f, 0.3f, 0.2f), "#FFFFFF", glowing: true);
+        Parts.Text(obj, "Valeur", new Vector3(0f, 1.75f, -0.2f), value, 1.3f);
+
+        var (control, label) = ChooseControl(controls, value, controle);
+        var answer = obj.AddComponent<ActivateOnPlayerCollision>();
+        answer.SelectOb = true;
+        answer.niveauMin = plan.Stage;
+        answer.niveauMax = plan.Stage;
+        answer.stage = plan.Stage;
+        answer.StageValue = value;
+        answer.valueText = value;
+        answer.resultat = plan.Right;
+        answer.Instruction = plan.Instruction;
+        answer.OperationTest = plan.Instruction;
+        answer.objectToActivate = control.Object;
+        answer.Slatetext = label;
+        return answer;
+    }
+
+    /// <summary>The control that chooses one value, bottom centre and hidden until its object is touched.</summary>
+    private static (UiButton Button, UiLabel Value) ChooseControl(SceneObject controls, string value, GameControle? controle)
+    {
+        var obj = controls.AddChild("Choisir " + value);
+        var button = obj.AddComponent<UiButton>();
+        button.Rect = new UiRect(700, 800, 520, 240);
+        button.Fill = Color.Hex("#2EC46D");
+        button.Roundness = 0.3f;
+        button.SortOrder = 35;
+        var title = obj.AddChild("Titre").AddComponent<UiLabel>();
+        title.Rect = new UiRect(0, 14, 520, 70);
+        title.Text = "Je choisis";
+        title.FontSize = 54;
+        title.Align = TextAlign.Center;
+        title.Color = Color.White;
+        title.SortOrder = 36;
+        var label = obj.AddChild("Valeur").AddComponent<UiLabel>();
+        label.Rect = new UiRect(0, 80, 520, 150);
+        label.FontSize = 120;
+        label.Align = TextAlign.Center;
+        label.Color = Color.White;
+        label.Outline = Color.Hex("#1B7A43");
+        label.SortOrder = 36;
+        button.OnClick = () =>
+        {
+            // Hidden at once, so a second tap cannot judge the same choice again at the next stage.
+            obj.SetActive(false);
+            (controle ?? throw new MissingReferenceException("The choose control has no level controller.")).CheckValueSet();
+        };
+        obj.SetActive(false);
+        return (button, label);
+    }
+}

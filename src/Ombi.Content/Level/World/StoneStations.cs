@@ -1,0 +1,84 @@
+using System.Numerics;
+using Ombi.Content.Level.Plans;
+using Ombi.Game.world;
+using Ombi.Platform.Core;
+using Ombi.Platform.Physics;
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Content.Level.World;
+
+/// <summary>
+/// A row of round stepping stones across the path, each with its value floating over it. The
+/// right one lights a golden magic circle; a wrong one bursts into sparks and is gone.
+/// </summary>
+public static class StoneStations
+{
+    public const float Spacing = 2.6f;
+    public const float StoneSize = 1.9f;
+    private static readonly string[] Bubbles = ["#FF8FAB", "#7FD1FF", "#B5E48C", "#FFD166", "#CDB4DB"];
+
+    public static SceneObject Build(Scene scene, StoneStation plan, WorldLinks links)
+    {
+        var station = scene.CreateObject("Station " + plan.Stage);
+        station.Transform.Position = plan.Position;
+        for (var i = 0; i < plan.Values.Length; i++)
+        {
+            var x = (i - (plan.Values.Length - 1) / 2f) * Spacing;
+            Stone(station, plan, i, new Vector3(x, 0f, 0f), links);
+        }
+        return station;
+    }
+
+    private static ActiveOnPasseStone Stone(SceneObject station, StoneStation plan, int index, Vector3 offset, WorldLinks links)
+    {
+        var value = plan.Values[index];
+        var right = value == plan.Right;
+        var obj = station.AddChild("Pierre " + value, offset);
+        if (!right) obj.Tag = ActiveOnPasseStone.WrongStoneTag;
+        var trigger = obj.AddComponent<BoxCollider>();
+        trigger.IsTrigger = true;
+        trigger.Size = new Vector3(StoneSize * 0.8f, 1f, StoneSize * 0.8f);
+        trigger.Center = new Vector3(0f, 0.5f, 0f);
+
+        var look = obj.AddChild("Dalle");
+        Parts.Shape(look, "Pierre", Shape.Cylinder, new Vector3(0f, 0.08f, 0f), new Vector3(StoneSize, 0.16f, StoneSize), "#B8C4D6");
+        Parts.Shape(look, "Dessus", Shape.Cylinder, new Vector3(0f, 0.17f, 0f), new Vector3(StoneSize * 0.82f, 0.04f, StoneSize * 0.82f), "#DCE4F0");
+        // The value floats high and large over its stone, so the row reads from afar.
+        Parts.Shape(look, "Bulle", Shape.Sphere, new Vector3(0f, 1.6f, 0f), new Vector3(1.1f, 1.1f, 0.3f), Bubbles[(plan.Stage + index) % Bubbles.Length]);
+        Parts.Text(look, "Valeur", new Vector3(0f, 1.6f, -0.3f), value, 1.3f);
+        Parts.Shape(look, "Fil", Shape.Cylinder, new Vector3(0f, 0.6f, 0f), new Vector3(0.05f, 0.9f, 0.05f), "#FFFFFF");
+
+        var circle = obj.AddChild("Cercle magique");
+        Parts.Shape(circle, "Anneau", Shape.Torus, new Vector3(0f, 0.22f, 0f), new Vector3(0.8f, 0.25f, 0.8f), "#FFD54A", glowing: true);
+        Parts.Shape(circle, "Lueur", Shape.Cylinder, new Vector3(0f, 0.2f, 0f), new Vector3(StoneSize * 0.9f, 0.02f, StoneSize * 0.9f), "#FFF59D", glowing: true);
+        circle.AddComponent<Spin>().DegreesPerSecond = new Vector3(0f, 90f, 0f);
+
+        var stone = obj.AddComponent<ActiveOnPasseStone>();
+        stone.MagicCircle = circle;
+        stone.LimitLevel = plan.Stage + 1;
+        stone.stage = plan.Stage;
+        stone.DestroyOnNopass = plan.Burst;
+        stone.LostPanel = links.PanelLost;
+        stone.ObjectoHide = look;
+        if (plan.Burst) stone.Explosion = Sparks(station, offset);
+        return stone;
+    }
+
+    /// <summary>A burst of coloured sparks where a wrong stone was; it flies apart and clears itself away.</summary>
+    private static SceneObject Sparks(SceneObject station, Vector3 at)
+    {
+        var burst = station.Scene.CreateObject("Étincelles");
+        burst.Transform.Position = station.Transform.Position + at + new Vector3(0f, 0.5f, 0f);
+        string[] colours = ["#FF6B6B", "#FFD23F", "#FF9F1C", "#FFFFFF"];
+        for (var i = 0; i < 10; i++)
+        {
+            var angle = i * MathF.Tau / 10f;
+            var spark = Parts.Shape(burst, "Étincelle " + i, Shape.Sphere, Vector3.Zero, new Vector3(0.3f), colours[i % colours.Length], glowing: true);
+            spark.Object.AddComponent<Fly>().Velocity = new Vector3(MathF.Cos(angle) * 3f, 3.5f + i % 3, MathF.Sin(angle) * 3f);
+        }
+        burst.AddComponent<DestroyObject>().TimeVal = 2;
+        // Hidden until its stone bursts; the timed removal only counts from then.
+        burst.SetActive(false);
+        return burst;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Ombi.Content.Level.Plans;
+using Ombi.Game.voice;
+using Ombi.Game.world;
+using Ombi.Platform.Core;
+using Ombi.Platform.Maths;
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Content.Level.World;
+
+/// <summary>
+/// Builds a level's world from its plan: the meadow, the robot, the follow camera, the arrows,
+/// each station appearing at its stage and leaving a little after, and the exit gate.
+/// </summary>
+public static class WorldBuilder
+{
+    /// <summary>Where the follow camera sits from the robot: behind and above, looking down on the path ahead.</summary>
+    public static readonly Vector3 CameraOffset = new(0f, 8.5f, -8.5f);
+
+    public static Robot Build(Scene scene, LevelPlan plan, WorldLinks links, Camera? worldCamera)
+    {
+        Scenery.Build(scene, plan);
+        var robot = RobotFigure.Build(scene, Vector3.Zero);
+        if (worldCamera is not null) Follow(worldCamera, robot.Object);
+        ArrowControls.Build(scene, links.Hud, robot);
+
+        Station? previous = null;
+        foreach (var station in plan.Stations)
+        {
+            var obj = station switch
+            {
+                ChooseStation choose => ChooseStations.Build(scene, choose, links),
+                StoneStation stones => StoneStations.Build(scene, stones, links),
+                SlateStation slate => SlateStations.Build(scene, slate, links),
+                _ => throw new InvalidOperationException($"No builder for {station.GetType().Name}."),
+            };
+            StagePlan.During(obj, station.Stage, station.Stage);
+            // A chosen value already has Ombi say the next instruction; after a stone or the slate
+            // the station says it as it appears. The first one is part of the greeting.
+            if (previous is not null and not ChooseStation) Speaks(obj, links);
+            previous = station;
+        }
+
+        var gate = Gate.Build(scene, plan.Gate, links);
+        StagePlan.AppearAt(gate, plan.GateStage);
+        return robot;
+    }
+
+    private static void Speaks(SceneObject station, WorldLinks links)
+    {
+        var voice = station.AddComponent<InscriptIionOnStart>();
+        voice.VoiceMngObject = links.VoiceMngObject;
+        voice.StartCurrentInstruction = true;
+    }
+
+    private static void Follow(Camera camera, SceneObject robot)
+    {
+        var follow = camera.Object.AddComponent<CameraFollow>();
+        follow.target = robot;
+        follow.offset = CameraOffset;
+        // Start where the camera will settle, so the level opens on the robot rather than swooping to it.
+        var position = robot.Transform.Position + CameraOffset;
+        camera.Transform.Position = position;
+        camera.Transform.Rotation = Rotations.LookRotation(robot.Transform.Position + new Vector3(0f, 1f, 0f) - position);
+    }
+}
