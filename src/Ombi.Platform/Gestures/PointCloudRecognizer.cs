@@ -17,7 +17,10 @@ namespace Ombi.Platform.Gestures;
 /// longer win and is dropped. And each term is at least the weighted distance to the nearest point
 /// of the other cloud, matched or not; those nearest distances summed in the same order give a
 /// lower bound of every cloud distance, in the same float arithmetic, for a fraction of the work,
-/// so most templates are dropped without a single nearest-point search.
+/// so most templates are dropped without a single nearest-point search. A rougher bound of the
+/// same kind, from every eighth point only, orders the templates so that the nearest come first
+/// and the best distance is small from the start; ties still go to the earlier template of the
+/// list, whatever the order of the work.
 /// </para>
 /// </summary>
 public static class PointCloudRecognizer
@@ -35,19 +38,37 @@ public static class PointCloudRecognizer
     {
         ArgumentNullException.ThrowIfNull(candidate);
         ArgumentNullException.ThrowIfNull(templates);
-        var best = float.MaxValue;
-        var bestName = "";
-        for (var t = 0; t < templates.Count; t++)
+        var count = templates.Count;
+        var scratch = PointCloudScratch.ForThisThread;
+        var (keys, order) = scratch.Ordering(count);
+        // The likeliest templates first, so that the best distance is small from the start and
+        // most of the others stop at once. The order is only a speed-up: ties still go to the
+        // template that comes first in the list.
+        for (var t = 0; t < count; t++)
         {
-            var template = templates[t];
-            var distance = MatchDistance(candidate, template.Cloud, best);
-            if (distance < best)
+            var cloud = templates[t].Cloud;
+            if (cloud.Count != candidate.Count) throw new ArgumentException($"A template of {cloud.Count} points cannot be matched with a cloud of {candidate.Count}.");
+            order[t] = t;
+            keys[t] = QuickLowerBound(candidate, cloud, scratch);
+        }
+        Array.Sort(keys, order, 0, count);
+        var best = float.MaxValue;
+        var bestIndex = -1;
+        for (var q = 0; q < count; q++)
+        {
+            var t = order[q];
+            // An equal distance wins only for a template earlier in the list than the best so far.
+            var tieWins = bestIndex >= 0 && t < bestIndex;
+            if (keys[q] > best) break;
+            if (keys[q] == best && !tieWins) continue;
+            var distance = MatchDistance(candidate, templates[t].Cloud, best, tieWins);
+            if (distance < best || (distance == best && tieWins))
             {
                 best = distance;
-                bestName = template.Name ?? "";
+                bestIndex = t;
             }
         }
-        return ScoreOf(bestName, best);
+        return ScoreOf(bestIndex < 0 ? "" : templates[bestIndex].Name ?? "", best);
     }
 
     /// <summary>The score of a best distance: 1 − d/2, never below 0; no class gives "No match".</summary>
@@ -60,19 +81,26 @@ public static class PointCloudRecognizer
     }
 
     /// <summary>The cloud match distance of two clouds of the same number of points.</summary>
-    public static float MatchDistance(PointCloud a, PointCloud b) => MatchDistance(a, b, float.MaxValue);
+    public static float MatchDistance(PointCloud a, PointCloud b)
+    {
+        ArgumentNullException.ThrowIfNull(a);
+        return MatchDistance(a, b, float.MaxValue, tieWins: false);
+    }
 
     /// <summary>
-    /// The cloud match distance when it is below <paramref name="bound"/>; otherwise some value
-    /// at or above the bound, which tells the caller all it needs: this one cannot win.
+    /// The cloud match distance when it can still win against <paramref name="bound"/> (below
+    /// it, or equal to it when <paramref name="tieWins"/>); otherwise some value that cannot win
+    /// either, which tells the caller all it needs.
     /// </summary>
-    private static float MatchDistance(PointCloud a, PointCloud b, float bound)
+    private static float MatchDistance(PointCloud a, PointCloud b, float bound, bool tieWins)
     {
         ArgumentNullException.ThrowIfNull(b);
         if (a.Count != b.Count) throw new ArgumentException($"A template of {b.Count} points cannot be matched with a cloud of {a.Count}.");
         if (a.Count == 0) throw new ArgumentException("An empty cloud cannot be matched.");
-        return a.Count == N && a.AllFinite && b.AllFinite ? MatchDistance32(a, b, bound) : MatchDistanceAnySize(a, b, bound);
+        return FastPath(a, b) ? MatchDistance32(a, b, bound, tieWins) : MatchDistanceAnySize(a, b, bound, tieWins);
     }
+
+    private static bool FastPath(PointCloud a, PointCloud b) => a.Count == N && b.Count == N && a.AllFinite && b.AllFinite;
 
     private static float[] MakeWeights(int n)
     {
@@ -83,7 +111,7 @@ public static class PointCloudRecognizer
 
     // Any number of points, and clouds with values too large for the vector path: the plain scans,
     // with the early stop on the partial sums only.
-    private static float MatchDistanceAnySize(PointCloud a, PointCloud b, float bound)
+    private static float MatchDistanceAnySize(PointCloud a, PointCloud b, float bound, bool tieWins)
     {
         var n = a.Count;
         var step = (int)Math.Floor(Math.Pow(n, 0.5));
@@ -92,8 +120,8 @@ public static class PointCloudRecognizer
         var min = float.MaxValue;
         for (var s = 0; s < n; s += step)
         {
-            var ab = CloudDistanceScalar(a, b, s, weights, Math.Min(min, bound), matched);
-            var ba = CloudDistanceScalar(b, a, s, weights, Math.Min(min, bound), matched);
+            var ab = CloudDistanceScalar(a, b, s, weights, Cutoff.For(min, bound, tieWins), matched);
+            var ba = CloudDistanceScalar(b, a, s, weights, Cutoff.For(min, bound, tieWins), matched);
             // Written as a comparison, not Math.Min, so that a NaN goes where the definition puts it.
             var d = ab < ba ? ab : ba;
             if (d < min) min = d;
@@ -101,7 +129,7 @@ public static class PointCloudRecognizer
         return min;
     }
 
-    private static float CloudDistanceScalar(PointCloud from, PointCloud to, int start, float[] weights, float bound, bool[] matched)
+    private static float CloudDistanceScalar(PointCloud from, PointCloud to, int start, float[] weights, Cutoff cutoff, bool[] matched)
     {
         var n = from.Count;
         var fx = from.XArray;
@@ -131,7 +159,7 @@ public static class PointCloudRecognizer
             matched[index] = true;
             sum += weights[k] * nearest;
             // A NaN sum never stops early, exactly as it never wins.
-            if (sum >= bound) return sum;
+            if (cutoff.Reached(sum)) return sum;
             k++;
             i = (i + 1) % n;
         }
@@ -143,7 +171,7 @@ public static class PointCloudRecognizer
     // with vectors and every nearest-point search reads them from there. The values are the same
     // floats the plain scan computes (a − b and b − a only differ in sign, which squaring drops),
     // and no vector operation fuses a multiply into an add.
-    private static float MatchDistance32(PointCloud a, PointCloud b, float bound)
+    private static float MatchDistance32(PointCloud a, PointCloud b, float bound, bool tieWins)
     {
         var scratch = PointCloudScratch.ForThisThread;
         Span<float> ab = scratch.Ab;
@@ -171,8 +199,8 @@ public static class PointCloudRecognizer
                     pickBound = lower[q];
                 }
             }
-            var limit = Math.Min(min, bound);
-            if (pickBound >= limit) break;
+            var limit = Cutoff.For(min, bound, tieWins);
+            if (limit.Reached(pickBound)) break;
             done |= 1 << pick;
             var start = (pick % Starts32) * Step32;
             float d;
@@ -259,6 +287,64 @@ public static class PointCloudRecognizer
         }
     }
 
+    /// <summary>Rows of each cloud that the quick lower bound looks at: every eighth point.</summary>
+    private const int QuickStride = 8;
+
+    /// <summary>
+    /// A cheap lower bound of the match distance, for ordering the templates and dropping the
+    /// far ones: the lower bound of <see cref="LowerBounds"/> with the terms of only every eighth
+    /// point of each cloud (the other terms counted as 0, which only lowers the sum).
+    /// </summary>
+    private static float QuickLowerBound(PointCloud a, PointCloud b, PointCloudScratch scratch)
+    {
+        if (!FastPath(a, b)) return float.NegativeInfinity;
+        var nearA = scratch.QuickA;
+        var nearB = scratch.QuickB;
+        NearestOfEveryEighth(a, b, nearA);
+        NearestOfEveryEighth(b, a, nearB);
+        var w = Weights32;
+        var lowest = float.MaxValue;
+        for (var start = 0; start < N; start += Step32)
+        {
+            float sumA = 0f, sumB = 0f;
+            for (var k = (QuickStride - start % QuickStride) % QuickStride; k < N; k += QuickStride)
+            {
+                var row = ((start + k) & (N - 1)) / QuickStride;
+                sumA += w[k] * nearA[row];
+                sumB += w[k] * nearB[row];
+            }
+            var smaller = sumA < sumB ? sumA : sumB;
+            if (smaller < lowest) lowest = smaller;
+        }
+        return lowest;
+    }
+
+    private static void NearestOfEveryEighth(PointCloud from, PointCloud to, float[] nearest)
+    {
+        ref var tx = ref MemoryMarshal.GetArrayDataReference(to.XArray);
+        ref var ty = ref MemoryMarshal.GetArrayDataReference(to.YArray);
+        var fx = from.XArray;
+        var fy = from.YArray;
+        for (var r = 0; r < N / QuickStride; r++)
+        {
+            var x = Vector256.Create(fx[r * QuickStride]);
+            var y = Vector256.Create(fy[r * QuickStride]);
+            var dx0 = x - Vector256.LoadUnsafe(ref tx, 0);
+            var dx1 = x - Vector256.LoadUnsafe(ref tx, 8);
+            var dx2 = x - Vector256.LoadUnsafe(ref tx, 16);
+            var dx3 = x - Vector256.LoadUnsafe(ref tx, 24);
+            var dy0 = y - Vector256.LoadUnsafe(ref ty, 0);
+            var dy1 = y - Vector256.LoadUnsafe(ref ty, 8);
+            var dy2 = y - Vector256.LoadUnsafe(ref ty, 16);
+            var dy3 = y - Vector256.LoadUnsafe(ref ty, 24);
+            var v0 = dx0 * dx0 + dy0 * dy0;
+            var v1 = dx1 * dx1 + dy1 * dy1;
+            var v2 = dx2 * dx2 + dy2 * dy2;
+            var v3 = dx3 * dx3 + dy3 * dy3;
+            nearest[r] = HorizontalMin(Vector256.MinNative(Vector256.MinNative(v0, v1), Vector256.MinNative(v2, v3)));
+        }
+    }
+
     /// <summary>
     /// For each start and direction, the sum (in the cloud distance's own order and weights) of
     /// the nearest distances: a term of the real sum is never below its nearest distance, and
@@ -320,7 +406,7 @@ public static class PointCloudRecognizer
     /// lanes to infinity, which every real (finite) distance is below; the lowest lane holding the
     /// minimum is the point the plain upward scan would have taken.
     /// </summary>
-    private static float CloudDistance32(ReadOnlySpan<float> rows, int start, float limit)
+    private static float CloudDistance32(ReadOnlySpan<float> rows, int start, Cutoff limit)
     {
         var infinity = Vector256.Create(float.PositiveInfinity);
         var p0 = Vector256<float>.Zero;
@@ -351,7 +437,7 @@ public static class PointCloudRecognizer
             p2 = Vector256.ConditionalSelect(Vector256.Equals(Lanes2, j).AsSingle(), infinity, p2);
             p3 = Vector256.ConditionalSelect(Vector256.Equals(Lanes3, j).AsSingle(), infinity, p3);
             sum += Unsafe.Add(ref w, k) * nearest;
-            if (sum >= limit) return sum;
+            if (limit.Reached(sum)) return sum;
             i = (i + 1) & (N - 1);
         }
         return sum;

@@ -24,4 +24,22 @@ internal sealed class PointCloudScratch
     public float[] NearestB2 { get; } = new float[2 * N];
 
     public float[] Lower { get; } = new float[2 * Starts];
+
+    public float[] QuickA { get; } = new float[N / 8];
+
+    public float[] QuickB { get; } = new float[N / 8];
+
+    private float[] keys = new float[256];
+    private int[] order = new int[256];
+
+    /// <summary>Sort keys and template indices for a set of this many templates.</summary>
+    public (float[] Keys, int[] Order) Ordering(int count)
+    {
+        if (keys.Length < count)
+        {
+            keys = new float[Math.Max(count, keys.Length * 2)];
+            order = new int[keys.Length];
+        }
+        return (keys, order);
+    }
 }
