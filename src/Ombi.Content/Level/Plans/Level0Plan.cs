@@ -8,7 +8,7 @@ public static class Level0Plan
 {
     public static readonly LevelPlan Plan = new(0,
     [
-        new ChooseStation(0, 0f, 7f, "Trouve le chiffre 1", "1", ["1", "2"]),
+        new ChooseStation(0, 0f, 5.5f, "Trouve le chiffre 1", "1", ["1", "2"]),
         new StoneStation(1, 0f, 15f, "2", ["3", "2"]),
         new ChooseStation(2, 0f, 23f, "Trouve le chiffre 3", "3", ["2", "3", "1"]),
     ], GateStage: 3, GateX: 0f, GateZ: 31f, WorldLook.Spring);

@@ -9,7 +9,7 @@ public static class Level1Plan
 {
     public static readonly LevelPlan Plan = new(1,
     [
-        new ChooseStation(0, 0f, 7f, "Trouve le son a", "a", ["o", "a", "i"]),
+        new ChooseStation(0, 0f, 5.5f, "Trouve le son a", "a", ["o", "a", "i"]),
         new StoneStation(1, 0f, 14f, "o", ["a", "o", "u"]),
         new ChooseStation(2, -4f, 21f, "Trouve le son i", "i", ["i", "u", "o"]),
         new StoneStation(3, -4f, 28f, "u", ["u", "i", "a"]),

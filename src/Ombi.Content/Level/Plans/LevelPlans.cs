@@ -27,7 +27,7 @@ public static class LevelPlans
         var otherStone = second == "1" ? "2" : "1";
         return new LevelPlan(level,
         [
-            new ChooseStation(0, 0f, 7f, "Trouve « " + first + " »", first, [other, first]),
+            new ChooseStation(0, 0f, 5.5f, "Trouve « " + first + " »", first, [other, first]),
             new StoneStation(1, 0f, 15f, second, [second, otherStone]),
         ], GateStage: 2, GateX: 0f, GateZ: 23f, look);
     }

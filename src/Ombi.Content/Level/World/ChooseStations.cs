@@ -49,7 +49,7 @@ public static class ChooseStations
         var colour = Balloons[(plan.Stage + index) % Balloons.Length];
         Parts.Shape(obj, "Ballon", Shape.Sphere, new Vector3(0f, 1.75f, 0f), new Vector3(1.45f, 1.45f, 1.45f), colour);
         Parts.Shape(obj, "Reflet", Shape.Sphere, new Vector3(-0.3f, 2.1f, -0.5f), new Vector3(0.3f, 0.3f, 0.2f), "#FFFFFF", glowing: true);
-        Parts.Text(obj, "Valeur", new Vector3(0f, 1.75f, -0.2f), value, 1.3f);
+        Parts.Text(obj, "Valeur", new Vector3(0f, 1.75f, -0.2f), value, 1.5f);
 
         var (control, label) = ChooseControl(controls, value, controle);
         var answer = obj.AddComponent<ActivateOnPlayerCollision>();

@@ -42,6 +42,11 @@ public static class RobotFigure
         Parts.Shape(body, "Écran", Shape.Sphere, new Vector3(0f, 1.1f, 0.36f), new Vector3(0.55f, 0.5f, 0.25f), Pale);
         Parts.Shape(body, "Cœur", Shape.Sphere, new Vector3(0f, 1.15f, 0.47f), new Vector3(0.2f, 0.2f, 0.1f), "#FF5C8A", glowing: true);
 
+        // A yellow battery pack on its back: what the child sees most of the time.
+        Parts.Shape(body, "Batterie", Shape.Capsule, new Vector3(0f, 1.2f, -0.48f), new Vector3(0.6f, 0.75f, 0.3f), Sun);
+        Parts.Shape(body, "Voyant", Shape.Sphere, new Vector3(0f, 1.35f, -0.62f), new Vector3(0.18f, 0.18f, 0.08f), "#7CFC9A", glowing: true);
+        Parts.Shape(body, "Voyant 2", Shape.Sphere, new Vector3(0f, 1.08f, -0.62f), new Vector3(0.14f, 0.14f, 0.06f), "#FF5C8A", glowing: true);
+
         var head = body.AddChild("Tête", new Vector3(0f, 2.15f, 0f));
         Parts.Shape(head, "Crâne", Shape.Sphere, Vector3.Zero, new Vector3(1.2f, 1.0f, 1.0f), Pale);
         Parts.Shape(head, "Visière", Shape.Sphere, new Vector3(0f, 0f, 0.2f), new Vector3(1.0f, 0.7f, 0.7f), "#B3E5FC");

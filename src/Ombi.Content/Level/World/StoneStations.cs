@@ -44,8 +44,8 @@ public static class StoneStations
         Parts.Shape(look, "Pierre", Shape.Cylinder, new Vector3(0f, 0.08f, 0f), new Vector3(StoneSize, 0.16f, StoneSize), "#B8C4D6");
         Parts.Shape(look, "Dessus", Shape.Cylinder, new Vector3(0f, 0.17f, 0f), new Vector3(StoneSize * 0.82f, 0.04f, StoneSize * 0.82f), "#DCE4F0");
         // The value floats high and large over its stone, so the row reads from afar.
-        Parts.Shape(look, "Bulle", Shape.Sphere, new Vector3(0f, 1.6f, 0f), new Vector3(1.1f, 1.1f, 0.3f), Bubbles[(plan.Stage + index) % Bubbles.Length]);
-        Parts.Text(look, "Valeur", new Vector3(0f, 1.6f, -0.3f), value, 1.3f);
+        Parts.Shape(look, "Bulle", Shape.Sphere, new Vector3(0f, 1.6f, 0f), new Vector3(1.25f, 1.25f, 0.3f), Bubbles[(plan.Stage + index) % Bubbles.Length], glowing: true);
+        Parts.Text(look, "Valeur", new Vector3(0f, 1.6f, -0.3f), value, 1.5f);
         Parts.Shape(look, "Fil", Shape.Cylinder, new Vector3(0f, 0.6f, 0f), new Vector3(0.05f, 0.9f, 0.05f), "#FFFFFF");
 
         var circle = obj.AddChild("Cercle magique");
