@@ -23,6 +23,8 @@ public sealed class SlateWindowTests
         game.Load("Level1");
         game.Frames(2);
         GameControle.stage = 4;
+        // As the robot's arrival at the chalkboard does.
+        game.Engine.Scene.Find("SlateBtn")!.SetActive(true);
         game.Frames(1);
         game.Tap(game.Find<UiElement>("SlateBtn"));
         game.Frames(1);

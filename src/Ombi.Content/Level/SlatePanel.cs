@@ -14,13 +14,11 @@ namespace Ombi.Content.Level;
 /// The chalk slate of a level: a blackboard in front of the slate camera that fills the draw area
 /// (from 100 pixels to the right third of the screen), and in the right third the model of the
 /// word to write, the instruction and status lines, the chalk colours and the erase and
-/// validation controls. A control on the level's screen opens it in the writing stages.
+/// validation controls. The control that opens it stays hidden until the world shows it (the
+/// robot at a chalkboard); a validated answer hides it again.
 /// </summary>
 public static class SlatePanel
 {
-    /// <summary>Level 1 asks for its syllables in writing from this stage on.</summary>
-    public const int Level1FirstWritingStage = 4;
-
     /// <summary>The board stands a little behind the chalk, which is drawn 10 units in front of the camera.</summary>
     public const float BoardDepth = 11f;
 
@@ -100,30 +98,28 @@ public static class SlatePanel
         validate.Roundness = 0.4f;
         slate.BtnCorrection = validate.Object;
 
-        // The child's way out; the drawing stays on the board for the next opening.
-        Widgets.IconButton(side.Object, "Fermer l'ardoise", new UiRect(ColumnWidth - 76, 4, 90, 90), Icons.Close(), Widgets.Red, () =>
-        {
-            controle.SetSlate("off");
-            root.SetActive(false);
-        }, 34);
 
         slate.IncorrectTab = BuildWrongPanel(root, slate);
         var working = root.AddChild("CorrectionEncours");
         slate.CorrectionEncours = working;
 
-        var opener = Widgets.IconButton(hud, "SlateBtn", new UiRect(1716, 346, 176, 176), ChalkIcon(), Widgets.Violet, () =>
+        UiButton? opener = null;
+        opener = Widgets.IconButton(hud, "SlateBtn", new UiRect(1716, 346, 176, 176), ChalkIcon(), Widgets.Violet, () =>
         {
             controle.SetSlate("on");
             root.SetActive(true);
+            opener!.Object.SetActive(false);
             slate.CheckModelDisplay(GameControle.stage);
         }, 20);
         slate.SlateBtn = opener.Object;
 
-        var stages = scene.CreateObject("Étapes de l'ardoise").AddComponent<SlateStages>();
-        stages.Opener = opener.Object;
-        var entries = AnswerTable.Entries.Where(e => e.Level == level.Level).ToList();
-        stages.FirstStage = level.Level == 1 ? Level1FirstWritingStage : entries.Count > 0 ? entries.Min(e => e.Stage) : 0;
-        stages.LastStage = entries.Count > 0 ? entries.Max(e => e.Stage) : -1;
+        // The child's way out; the drawing stays on the board, and the control to come back with.
+        Widgets.IconButton(side.Object, "Fermer l'ardoise", new UiRect(ColumnWidth - 76, 4, 90, 90), Icons.Close(), Widgets.Red, () =>
+        {
+            controle.SetSlate("off");
+            root.SetActive(false);
+            opener.Object.SetActive(true);
+        }, 34);
 
         root.SetActive(false);
         opener.Object.SetActive(false);

@@ -12,28 +12,17 @@ namespace Ombi.Content.Tests.Writing;
 [Collection(ClassWideState.Name)]
 public sealed class SlateSceneTests
 {
+    /// <summary>Level 1 at a writing stage, the slate's control shown as the robot's arrival at the chalkboard shows it.</summary>
     private static HeadlessGame AtStage(int stage)
     {
         var game = ContentGame.Start("Level1", level: 1);
         GameControle.stage = stage;
+        game.Scene.Find("SlateBtn")!.SetActive(true);
         game.Frame();
         return game;
     }
 
     private static bool Shown(HeadlessGame game, string name) => game.Scene.Find(name)!.ActiveInHierarchy;
-
-    [Fact]
-    public void The_slate_control_shows_only_in_the_writing_stages()
-    {
-        var game = AtStage(3);
-        Assert.False(Shown(game, "SlateBtn"));
-
-        GameControle.stage = 4;
-        game.Frame();
-
-        Assert.True(Shown(game, "SlateBtn"));
-        Assert.DoesNotContain(game.Scene.All<UiButton>(), b => b.IsActiveAndEnabled && b.Object.Name.StartsWith("Choisir", StringComparison.Ordinal));
-    }
 
     [Fact]
     public void Opening_the_slate_shows_the_board_the_model_and_the_slate_camera()
@@ -82,8 +71,8 @@ public sealed class SlateSceneTests
         game.Frame();
         Assert.Empty(game.Scene.All<Polyline>());
         Assert.Equal("Camera", Camera.Main(game.Scene)!.Object.Name);
-        // The opener comes back for the next word.
-        Assert.True(Shown(game, "SlateBtn"));
+        // The next chalkboard shows the opener again.
+        Assert.False(Shown(game, "SlateBtn"));
         Assert.Equal("ro", GameControle.TheResult);
     }
 
@@ -112,6 +101,22 @@ public sealed class SlateSceneTests
     }
 
     [Fact]
+    public void Closing_the_slate_keeps_the_drawing_and_gives_the_opener_back()
+    {
+        var game = AtStage(4);
+        game.Tap("SlateBtn");
+        Pen.Write(game, "ra");
+
+        game.Tap("Fermer l'ardoise");
+
+        Assert.False(GameControle.SlateOn);
+        Assert.False(Shown(game, "SlateObj"));
+        Assert.True(Shown(game, "SlateBtn"));
+        Assert.NotEmpty(game.Find<ardoise>("Ardoise").Points);
+        Assert.Equal("Camera", Camera.Main(game.Scene)!.Object.Name);
+    }
+
+    [Fact]
     public void The_erase_control_wipes_the_board()
     {
         var game = AtStage(4);
@@ -137,6 +142,8 @@ public sealed class SlateSceneTests
         {
             if (station is SlateStation slate)
             {
+                Assert.False(Shown(game, "SlateBtn"));
+                player.WalkInto(game.Scene.Find("Station " + slate.Stage)!.Transform.Position);
                 Assert.Equal(slate.Answer, GameControle.TheResult);
                 game.Tap("SlateBtn");
                 Pen.Write(game, slate.Answer, joined: station.Stage % 2 == 1);
