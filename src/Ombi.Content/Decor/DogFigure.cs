@@ -26,7 +26,8 @@ public static class DogFigure
         dog.Transform.Position = position;
         var animator = dog.AddComponent<Animator>();
         var agent = dog.AddComponent<NavAgent>();
-        agent.Speed = 4.5f;
+        // A little faster than the robot, so it keeps up and can run ahead.
+        agent.Speed = 6.5f;
         agent.StoppingDistance = 1.4f;
         dog.AddComponent<AudioSource>();
 

@@ -7,13 +7,21 @@ namespace Ombi.Content.Decor;
 
 /// <summary>
 /// The first level's three hints, one after the other: the arrows that move the robot, Ombi's
-/// button that says the instruction again, and the hearts that count the tries.
+/// button that says the instruction again, and the hearts that count the tries. They begin once
+/// Ombi has greeted the child and his button has come, so that every hint points at something.
 /// </summary>
 public static class FingerHints
 {
-    public static Tutorial Build(SceneObject hud)
+    public static Tutorial Build(SceneObject hud, SceneObject? mascotButton)
     {
         var hints = hud.AddChild("Astuces");
+        if (mascotButton is not null)
+        {
+            hints.SetActive(false);
+            var wait = hud.Scene.CreateObject("Astuces après Ombi").AddComponent<ShowWith>();
+            wait.watched = mascotButton;
+            wait.shown = hints;
+        }
         var tutorial = hints.AddComponent<Tutorial>();
         tutorial.finger1 = Hint(hints, "Astuce flèches", new UiRect(640, 700, 220, 220), 160f, new UiRect(860, 740, 620, 140), "Appuie sur les flèches pour avancer !");
         tutorial.finger2 = Hint(hints, "Astuce Ombi", new UiRect(240, 160, 220, 220), 180f, new UiRect(460, 200, 560, 140), "Appuie sur Ombi pour l’écouter !");

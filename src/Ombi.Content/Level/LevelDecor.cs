@@ -27,7 +27,7 @@ public static class LevelDecor
         {
             var mascot = scene.Find("Bouton Ombi")?.GetComponent<UiButton>();
             if (mascot is not null) MascotBlink.AddTo(mascot);
-            if (level.Level == 0) FingerHints.Build(hud);
+            if (level.Level == 0) FingerHints.Build(hud, mascot?.Object);
             if (level.Level == TimedLevel && level.PanelLost is { } lost) LevelCountdown.Build(hud, lost, TimedLevelSeconds);
         }
 
@@ -38,8 +38,9 @@ public static class LevelDecor
 
         if (level.Level == 0 || robot is null) return;
         var ground = scene.CreateObject("Sol du chien").AddComponent<NavSurface>();
+        // Until its start the ground is a square about the robot; then it takes the fenced meadow.
         ground.Define(new Vector2(start.X - 40, start.Z - 40), 80, 80);
-        ground.BlockSolidsAtStart = true;
+        ground.FitToSolidsAtStart = true;
         var gate = scene.First<GateVortexScript>()?.Object;
         var dog = DogFigure.Build(scene, start + new Vector3(2f, 0, -1.5f), robot, gate);
         var guide = dog.Object.AddComponent<DogGuide>();

@@ -70,9 +70,32 @@ public sealed class NavSurface : Component
 
     public float Clearance { get; set; } = 0.4f;
 
+    /// <summary>
+    /// When set, the ground takes at its start the extent of the fixed solid colliders of its
+    /// scene (a fenced meadow, say), before marking them as obstacles.
+    /// </summary>
+    public bool FitToSolidsAtStart { get; set; }
+
     protected internal override void OnStart()
     {
-        if (BlockSolidsAtStart) BlockSolids(Engine.Physics.Colliders);
+        var colliders = Engine.Physics.Colliders;
+        if (FitToSolidsAtStart) FitTo(colliders);
+        if (BlockSolidsAtStart || FitToSolidsAtStart) BlockSolids(colliders);
+    }
+
+    private void FitTo(IReadOnlyList<Collider> colliders)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var c in colliders)
+        {
+            if (c.IsTrigger || c.Moving || !c.Takes) continue;
+            var (lo, hi) = Bounds(c.WorldShape);
+            min = Vector3.Min(min, lo);
+            max = Vector3.Max(max, hi);
+        }
+        if (min.X > max.X) return;
+        Define(new Vector2(min.X - 1f, min.Z - 1f), max.X - min.X + 2f, max.Z - min.Z + 2f, CellSize);
     }
 
     /// <summary>Marks the ground under every solid collider that does not move and stands above the ground.</summary>

@@ -29,7 +29,10 @@ public sealed class LevelDecorTests
     public void The_first_level_shows_its_three_hints_in_turn()
     {
         var game = Open(0);
-        Assert.True(Shown(game, "Astuce flèches"));
+        // Not before Ombi has greeted the child and his button is there to point at.
+        Assert.False(Shown(game, "Astuce flèches"));
+        Assert.True(game.RunUntil(() => Shown(game, "Bouton Ombi"), 60 * 60));
+        Assert.True(game.RunUntil(() => Shown(game, "Astuce flèches") && !Shown(game, "Astuce Ombi"), 3));
         game.Frames(100);
         Assert.True(Shown(game, "Astuce Ombi"));
         Assert.False(Shown(game, "Astuce flèches"));
@@ -84,5 +87,28 @@ public sealed class LevelDecorTests
         var gap = robot.Transform.Position - dog.Transform.Position;
         Assert.InRange(new Vector2(gap.X, gap.Z).Length(), 0.5f, 2.5f);
         Assert.DoesNotContain(game.Log.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void Near_the_shown_gate_the_dog_runs_ahead_to_it()
+    {
+        var game = Open(1);
+        var gate = game.Scene.First<GateVortexScript>()!.Object;
+        var dog = game.Scene.Find("Chien")!.GetComponent<dogScript>()!;
+        var robot = dog.playeranoa!;
+        gate.SetActive(true);
+        game.Seconds(1);
+        Assert.True(dog.toPlayer && !dog.toPortail);
+
+        var gateAt = gate.Transform.Position;
+        robot.Transform.Position = gateAt + new Vector3(0, 0, -6);
+        // The guide sets the flags; the dog takes its new target at its next step.
+        game.Frames(2);
+        Assert.True(dog.toPortail && !dog.toPlayer);
+        Assert.Same(gate, dog.track);
+        // From the start of the level to its far end, round the stations.
+        game.Seconds(16);
+        var gap = gateAt - dog.Transform.Position;
+        Assert.InRange(new Vector2(gap.X, gap.Z).Length(), 0f, 2f);
     }
 }
