@@ -108,16 +108,16 @@ public sealed class PlayedThroughTests
     }
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(5)]
-    [InlineData(9)]
-    public void A_stand_in_level_leads_on_to_the_next(int level)
+    [InlineData(2, "loading", 3)]
+    [InlineData(5, "loading", 6)]
+    [InlineData(9, "histoire", 9)]
+    public void A_stand_in_level_leads_on_to_the_next_and_the_last_one_to_the_bedtime_story(int level, string next, int stored)
     {
         var game = ContentGame.Start("Level" + level, level: level);
 
         PlayToTheGate(new ScriptedPlayer(game), LevelPlans.For(level));
 
-        Assert.Equal("loading", game.Scene.Name);
-        Assert.Equal(level + 1, game.Engine.Settings.GetInt(GameControle.LevelKey));
+        Assert.Equal(next, game.Scene.Name);
+        Assert.Equal(stored, game.Engine.Settings.GetInt(GameControle.LevelKey));
     }
 }

@@ -1,3 +1,4 @@
+using Ombi.Content.Story;
 using Ombi.Game.game;
 
 namespace Ombi.Content.Level.Plans;
@@ -5,7 +6,8 @@ namespace Ombi.Content.Level.Plans;
 /// <summary>
 /// The plan of every level. Levels 2 to 9 have a short stand-in until their own worlds exist: a
 /// choice, a row of stones and the gate. Where the answer table names the expected answer of a
-/// stage, the stand-in uses it, since the table overrides what an object says.
+/// stage, the stand-in uses it, since the table overrides what an object says. Past the last
+/// level there is no scene to load, so its gate ends the game on the bedtime story.
 /// </summary>
 public static class LevelPlans
 {
@@ -29,6 +31,6 @@ public static class LevelPlans
         [
             new ChooseStation(0, 0f, 5.5f, "Trouve « " + first + " »", first, [other, first]),
             new StoneStation(1, 0f, 15f, second, [second, otherStone]),
-        ], GateStage: 2, GateX: 0f, GateZ: 23f, look);
+        ], GateStage: 2, GateX: 0f, GateZ: 23f, look, level == GameScenes.LastLevel ? HistoireStory.SceneName : null);
     }
 }

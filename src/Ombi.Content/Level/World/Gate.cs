@@ -14,7 +14,7 @@ public static class Gate
 {
     public const string Name = "Porte magique";
 
-    public static SceneObject Build(Scene scene, Vector3 at, WorldLinks links)
+    public static SceneObject Build(Scene scene, Vector3 at, WorldLinks links, string? finalScene = null)
     {
         var gate = scene.CreateObject(Name);
         gate.Transform.Position = at;
@@ -51,6 +51,8 @@ public static class Gate
 
         var script = gate.AddComponent<GateVortexScript>();
         script.VoiceMngObject = links.VoiceMngObject;
+        script.FinalGate = finalScene is not null;
+        script.scene = finalScene;
         return gate;
     }
 }

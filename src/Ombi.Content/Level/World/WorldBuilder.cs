@@ -41,7 +41,7 @@ public static class WorldBuilder
             previous = station;
         }
 
-        var gate = Gate.Build(scene, plan.Gate, links);
+        var gate = Gate.Build(scene, plan.Gate, links, plan.FinalScene);
         StagePlan.AppearAt(gate, plan.GateStage);
         return robot;
     }
