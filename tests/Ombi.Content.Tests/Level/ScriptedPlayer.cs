@@ -1,7 +1,9 @@
 using System.Numerics;
+using Ombi.Content.Level.Plans;
 using Ombi.Content.Level.World;
 using Ombi.Game.game;
 using Ombi.Game.world;
+using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Testing;
 
@@ -9,22 +11,57 @@ namespace Ombi.Content.Tests.Level;
 
 /// <summary>
 /// Plays a level as a child does: holds the on-screen arrows with the pointer, walks the robot
-/// into things, and taps the controls that appear. It never moves the robot or sets the game's
-/// state itself.
+/// into things, taps the controls that appear and writes on the slate. It never moves the robot
+/// or sets the game's state itself. It runs headless or in the real window alike: all it needs
+/// is the engine and a way to run one frame.
 /// </summary>
-internal sealed class ScriptedPlayer(HeadlessGame game)
+public sealed class ScriptedPlayer
 {
     /// <summary>The robot walks a tenth of a unit a frame; one more frame passes while an arrow is let go.</summary>
     private const float StopAhead = 0.15f;
 
-    public HeadlessGame Game { get; } = game;
+    /// <summary>How far before a station the robot lines up with its target, on the path.</summary>
+    private const float LineUp = 2.5f;
 
-    public Robot Robot => Game.Scene.First<Robot>() ?? throw new InvalidOperationException("No robot in " + Game.Scene.Name);
+    /// <summary>A solved station stays a few seconds, so the child sees it done, then clears the way.</summary>
+    private const float StationLingers = 5.5f;
+
+    private readonly Action frame;
+
+    /// <summary>Writes a word on the slate through the pointer (joined letters or not).</summary>
+    private readonly Action<string, bool>? write;
+
+    public ScriptedPlayer(Engine engine, Action frame, Action<string, bool>? write = null)
+    {
+        Engine = engine;
+        this.frame = frame;
+        this.write = write;
+    }
+
+    public ScriptedPlayer(HeadlessGame game, Action<string, bool>? write = null) : this(game.Engine, game.Frame, write)
+    {
+    }
+
+    public Engine Engine { get; }
+
+    public Scene Scene => Engine.Scene;
+
+    public Robot Robot => Scene.First<Robot>() ?? throw new InvalidOperationException("No robot in " + Scene.Name);
 
     public Vector3 At => Robot.Transform.Position;
 
-    /// <summary>How far before a station the robot lines up with its target, on the path.</summary>
-    private const float LineUp = 2.5f;
+    public void Frame() => frame();
+
+    public void Wait(float seconds)
+    {
+        for (var i = 0; i < (int)MathF.Ceiling(seconds * 60f); i++) frame();
+    }
+
+    public bool RunUntil(Func<bool> condition, int maxFrames)
+    {
+        for (var i = 0; i < maxFrames && !condition(); i++) frame();
+        return condition();
+    }
 
     /// <summary>
     /// Walks up the path to a little before the point, across to its line, then onto it; the way
@@ -49,34 +86,97 @@ internal sealed class ScriptedPlayer(HeadlessGame game)
         var arrow = alongX
             ? remaining > 0 ? ArrowControls.Right : ArrowControls.Left
             : remaining > 0 ? ArrowControls.Up : ArrowControls.Down;
-        var button = Game.Find<UiButton>(arrow);
+        var button = Find<UiButton>(arrow);
         Assert.True(button.IsActiveAndEnabled, $"the arrow {arrow} is not there to press");
         var sign = MathF.Sign(remaining);
-        var r = button.CanvasRect;
-        Game.PointAtReference(new Vector2(r.CentreX, r.CentreY));
-        Game.Input.SetPrimary(true);
+        PointAt(button);
+        Engine.Input.SetPrimary(true);
         var stuck = 0;
-        for (var frame = 0; frame < 3000 && Game.Scene.First<Robot>() is not null; frame++)
+        for (var i = 0; i < 3000; i++)
         {
             var before = Coordinate();
             if ((goal - before) * sign < StopAhead) break;
-            Game.Frame();
-            if (Game.Scene.First<Robot>() is null) return;
+            frame();
+            // Walking into the gate ends the level: the robot is gone with its scene.
+            if (Scene.First<Robot>() is null) return;
             stuck = MathF.Abs(Coordinate() - before) < 0.01f ? stuck + 1 : 0;
             if (stuck > 5) break;
         }
-        Game.Input.SetPrimary(false);
-        Game.Frame();
+        Engine.Input.SetPrimary(false);
+        frame();
     }
 
-    /// <summary>Taps the control with that name, which must be showing.</summary>
+    /// <summary>Taps the control with that name, which must be showing: pressed one frame, let go the next.</summary>
     public void Tap(string name)
     {
-        var element = Game.Find<UiElement>(name);
+        var element = Find<UiElement>(name);
         Assert.True(element.IsActiveAndEnabled, $"'{name}' is not showing at stage {GameControle.stage}, with the robot at {At}");
-        Game.Tap(element);
+        PointAt(element);
+        Engine.Input.SetPrimary(true);
+        frame();
+        Engine.Input.SetPrimary(false);
+        frame();
     }
 
-    /// <summary>Waits as a child would for the solved station to clear away.</summary>
-    public void Wait(float seconds) => Game.Seconds(seconds);
+    /// <summary>Answers one station and waits for it to clear away.</summary>
+    public void Answer(Station station)
+    {
+        var stage = GameControle.stage;
+        Assert.Equal(station.Stage, stage);
+        switch (station)
+        {
+            case ChooseStation choose:
+                WalkInto(Place("Réponse " + choose.Right));
+                Tap("Choisir " + choose.Right);
+                break;
+            case StoneStation stones:
+                var stone = Place("Pierre " + stones.Right);
+                WalkTo(stone.X, stone.Z);
+                break;
+            case SlateStation slate:
+                Write(slate);
+                break;
+            default:
+                throw new InvalidOperationException($"The player cannot answer a {station.GetType().Name}.");
+        }
+        Assert.Equal(stage + 1, GameControle.stage);
+        Wait(StationLingers);
+    }
+
+    /// <summary>Every station in turn, then into the gate.</summary>
+    public void PlayToTheGate(LevelPlan plan)
+    {
+        foreach (var station in plan.Stations) Answer(station);
+        Assert.Equal(plan.GateStage, GameControle.stage);
+        Assert.True(Scene.Find(Gate.Name)!.ActiveSelf);
+        WalkTo(plan.GateX, plan.GateZ + 1f);
+    }
+
+    private void Write(SlateStation slate)
+    {
+        var writeWord = write ?? throw new InvalidOperationException("This player was given no way to write on the slate.");
+        WalkInto(Place("Station " + slate.Stage));
+        Tap("SlateBtn");
+        Assert.True(GameControle.SlateOn);
+        frame();
+        Assert.False(Scene.Find(ArrowControls.GroupName)!.ActiveSelf);
+        writeWord(slate.Answer, slate.Stage % 2 == 1);
+        // The slate looks at the drawing 7 seconds after the finger lifts.
+        Assert.True(RunUntil(() => Scene.Find("BtnCorrection")!.ActiveInHierarchy, 60 * 8), $"{slate.Answer} was not recognised");
+        Tap("BtnCorrection");
+        frame();
+        Assert.False(GameControle.SlateOn);
+        Assert.True(Scene.Find(ArrowControls.GroupName)!.ActiveSelf);
+    }
+
+    private Vector3 Place(string name) => (Scene.Find(name) ?? throw new InvalidOperationException($"No '{name}' at stage {GameControle.stage}.")).Transform.Position;
+
+    private T Find<T>(string name) where T : class =>
+        Scene.Find(name)?.GetComponent<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} named '{name}'.");
+
+    private void PointAt(UiElement element)
+    {
+        var r = Engine.Canvas.ScreenRect(element);
+        Engine.Input.MovePointerTopLeft(new Vector2(r.CentreX, r.CentreY));
+    }
 }

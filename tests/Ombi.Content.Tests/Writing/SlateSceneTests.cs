@@ -154,7 +154,7 @@ public sealed class SlateSceneTests
             }
             else
             {
-                PlayedThroughTests.Answer(player, station);
+                player.Answer(station);
             }
         }
 
