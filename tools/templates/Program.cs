@@ -55,6 +55,7 @@ void Measure((int Print, int Joined, int Writers) mix)
     long accepted = 0, tried = 0, wrongPairs = 0, wrongAccepted = 0, modelAccepted = 0, modelTried = 0, looOk = 0, looAll = 0, templates = 0;
     var worstLoo = 1.0;
     var time = new Stopwatch();
+    var missed = new Dictionary<string, int>();
     var random = new Random(99);
     foreach (var (level, answers) in levels.OrderBy(kv => kv.Key))
     {
@@ -105,6 +106,7 @@ void Measure((int Print, int Joined, int Writers) mix)
                 {
                     modelTried++;
                     if (right) modelAccepted++;
+                    else missed[$"{level}:{answer}->{r.Class}"] = missed.GetValueOrDefault($"{level}:{answer}->{r.Class}") + 1;
                 }
             }
         }
@@ -116,6 +118,7 @@ void Measure((int Print, int Joined, int Writers) mix)
         $"fresh model drawings accepted {100.0 * modelAccepted / modelTried:F1}% of {modelTried}; " +
         $"leave-one-out {100.0 * looOk / looAll:F1}% (worst level {100 * worstLoo:F1}%); " +
         $"{time.Elapsed.TotalMilliseconds / recognitions:F3} ms per recognition");
+    Console.WriteLine("fresh model drawings missed most: " + string.Join(", ", missed.OrderByDescending(kv => kv.Value).Take(15).Select(kv => $"{kv.Key} {kv.Value}")));
 }
 
 static string FileStem(string answer) =>
