@@ -71,6 +71,40 @@ public sealed class CheckUpdateVersionTests
         Assert.Equal(["/update.php"], server.Paths);
     }
 
+    [Fact]
+    public void A_new_load_of_the_scene_asks_again_and_the_earlier_answer_plays_no_part()
+    {
+        using var server = new TinyServer(200, "update", delayMs: 150);
+        var c = Build(server.BaseAddress);
+        RunUntilAnswered(c);
+        Assert.True(c.Button.ActiveSelf);
+
+        var before = Environment.GetEnvironmentVariable(CheckUpdateVersion.EndpointVariable);
+        Environment.SetEnvironmentVariable(CheckUpdateVersion.EndpointVariable, server.BaseAddress);
+        try
+        {
+            c.Game.Load("test");
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(CheckUpdateVersion.EndpointVariable, before);
+        }
+        var again = c.Game.Find<CheckUpdateVersion>("Update");
+        var button = c.Game.Scene.Find("BtnUpdate")!;
+        var limit = DateTime.UtcNow.AddSeconds(20);
+        while (again.phpContent is null)
+        {
+            Assert.True(DateTime.UtcNow < limit, "the second update check never finished");
+            c.Game.Frame();
+            Assert.False(button.ActiveSelf);
+            Thread.Sleep(2);
+        }
+        c.Game.Frame();
+
+        Assert.True(button.ActiveSelf);
+        Assert.Equal(["/update.php", "/update.php"], server.Paths);
+    }
+
     [Theory]
     [InlineData("Update")]
     [InlineData("update\n")]

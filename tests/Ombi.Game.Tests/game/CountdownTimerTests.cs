@@ -8,7 +8,7 @@ namespace Ombi.Game.Tests.game;
 
 public class CountdownTimerTests
 {
-    private static (HeadlessGame Game, CountdownTimer Timer, UiLabel Text, SceneObject Panel, SceneObject Beep) Build(float timeRemaining)
+    private static (HeadlessGame Game, CountdownTimer Timer, UiLabel Text, SceneObject Panel, SceneObject Beep) Build(float? timeRemaining)
     {
         CountdownTimer timer = null!;
         UiLabel text = null!;
@@ -22,7 +22,7 @@ public class CountdownTimerTests
             timer.timerText = text;
             timer.PanelLost = panel;
             timer.BeepObject = beep;
-            timer.timeRemaining = timeRemaining;
+            if (timeRemaining is { } time) timer.timeRemaining = time;
         });
         return (game, timer, text, panel, beep);
     }
@@ -78,9 +78,9 @@ public class CountdownTimerTests
     }
 
     [Fact]
-    public void The_panel_and_the_warning_start_hidden()
+    public void The_panel_and_the_warning_start_hidden_and_ten_minutes_are_left_unless_the_scene_says_otherwise()
     {
-        var t = Build(600f);
+        var t = Build(null);
         t.Panel.SetActive(true);
         t.Beep.SetActive(true);
         t.Game.Frame();

@@ -165,20 +165,45 @@ public sealed class KeyBoardScriptTests
         Assert.Equal("papa", later.Typed.Text);
     }
 
-    [Fact]
-    public void Without_the_controller_a_right_answer_raises_the_stage_and_stops_there()
+    [Theory]
+    [InlineData(nameof(KeyBoardScript.ControleObject), true, "mi")]
+    [InlineData(nameof(KeyBoardScript.keyObj), false, "")]
+    public void Without_a_reference_a_right_answer_raises_the_stage_and_stops_where_it_is_needed(string missing, bool flagStaysOn, string textLeft)
     {
         var k = new Keyboard();
-        k.Script.ControleObject = null;
+        if (missing == nameof(KeyBoardScript.ControleObject)) k.Script.ControleObject = null;
+        else k.Script.keyObj = null;
         GameControle.TheResult = "mi";
         KeyBoardScript.theText = "mi";
 
         Assert.Throws<MissingReferenceException>(k.Script.SumitInput);
 
         Assert.Equal(1, GameControle.stage);
-        Assert.True(GameControle.KeyBoardOn);
-        Assert.Equal("mi", KeyBoardScript.theText);
+        Assert.Equal(flagStaysOn, GameControle.KeyBoardOn);
+        Assert.Equal(textLeft, KeyBoardScript.theText);
         Assert.True(k.Panel.ActiveSelf);
+        Assert.True(k.KeyBtn.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(16, true)]
+    public void Without_the_voice_object_only_a_right_answer_reaching_stage_17_stops_after_closing_the_flag(int from, bool stops)
+    {
+        var k = new Keyboard();
+        k.Script.VoiceMngObject = null;
+        GameControle.stage = from;
+        GameControle.TheResult = "lo";
+        KeyBoardScript.theText = "lo";
+
+        if (stops) Assert.Throws<MissingReferenceException>(k.Script.SumitInput);
+        else k.Script.SumitInput();
+
+        Assert.Equal(from + 1, GameControle.stage);
+        Assert.False(GameControle.KeyBoardOn);
+        Assert.Equal(stops ? "lo" : "", KeyBoardScript.theText);
+        Assert.Equal(stops, k.Panel.ActiveSelf);
+        Assert.Equal(stops, k.KeyBtn.ActiveSelf);
     }
 
     [Fact]
