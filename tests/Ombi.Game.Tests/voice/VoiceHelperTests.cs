@@ -1,6 +1,7 @@
 using Ombi.Game.game;
 using Ombi.Game.Tests.Rig;
 using Ombi.Game.voice;
+using Ombi.Game.world;
 using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
 using Ombi.Platform.Services;
@@ -49,14 +50,28 @@ public sealed class VoiceHelperTests
     }
 
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(2, false)]
-    [InlineData(-1, false)]
-    public void A_fixed_voice_plays_by_its_number_or_is_reported(int voiceId, bool plays)
+    [InlineData(1, true, false)]
+    [InlineData(2, false, false)]
+    [InlineData(-1, false, false)]
+    [InlineData(1, true, true)]
+    [InlineData(2, false, true)]
+    [InlineData(-1, false, true)]
+    public void A_fixed_voice_plays_by_its_number_or_is_reported(int voiceId, bool plays, bool byStageCommand)
     {
-        var speaker = Speaker(current: false, give: true, rig.Voice.Object);
-        speaker.VoiceID = voiceId;
-        rig.Game.Frame();
+        if (byStageCommand)
+        {
+            // The stage trigger's command reaches the same numbered voices.
+            var trigger = rig.Game.Scene.CreateObject("trigger").AddComponent<ObjectStateOnStage>();
+            trigger.VoiceMngObject = rig.Voice.Object;
+            rig.Game.Frame();
+            trigger.PlayVoice(voiceId);
+        }
+        else
+        {
+            var speaker = Speaker(current: false, give: true, rig.Voice.Object);
+            speaker.VoiceID = voiceId;
+            rig.Game.Frame();
+        }
         Assert.Equal(plays ? Others[voiceId] : null, rig.Source!.Clip);
         Assert.Equal(!plays, rig.Log.Contains(LogLevel.Warning, "Audio index out of range: " + voiceId));
     }

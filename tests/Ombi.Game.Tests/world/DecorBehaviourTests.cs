@@ -93,12 +93,34 @@ public class DecorBehaviourTests
         Assert.Null(shared.BaseMap);
     }
 
-    [Fact]
-    public void Without_a_renderer_the_warning_comes_every_frame()
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Without_a_renderer_or_a_picture_the_warning_comes_every_frame(bool renderer, bool picture)
     {
-        var (game, _) = One<ModelTextureManager>((_, m) => m.textureA = Open);
+        MeshRenderer? mesh = null;
+        var (game, _) = One<ModelTextureManager>((obj, m) =>
+        {
+            if (renderer) mesh = obj.AddComponent<MeshRenderer>();
+            mesh?.SharedMaterial.SetTexture(Material.BaseMapProperty, Closed);
+            m.textureA = picture ? Open : null;
+        });
         game.Frames(3);
         Assert.Equal(3, game.Log.Entries.Count(e => e is { Level: LogLevel.Warning, Message: "Renderer or textureA is missing." }));
+        if (mesh is not null) Assert.Same(Closed, mesh.SharedMaterial.BaseMap);
+    }
+
+    [Fact]
+    public void Without_picture_A_the_start_leaves_the_shared_material_as_it_was()
+    {
+        var shared = new Material(Color.White, Closed);
+        var (game, _) = One<TextureFlipper>((_, f) =>
+        {
+            f.targetMaterial = shared;
+            f.textureB = Open;
+        });
+        game.Engine.RunFrame(0f);
+        Assert.Same(Closed, shared.BaseMap);
     }
 
     [Theory]
