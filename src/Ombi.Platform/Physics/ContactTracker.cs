@@ -29,7 +29,7 @@ internal sealed class ContactTracker
             for (var j = 0; j < colliders.Count; j++)
             {
                 var other = colliders[j];
-                if (other == mover || !other.Takes || other.Object == mover.Object) continue;
+                if (other == mover || !other.Takes || SameBody(mover, other)) continue;
                 // Two moving colliders meet once, from the one registered first.
                 if (other.Moving && other.Serial < mover.Serial) continue;
                 if (!Geometry.Touching(grown, other.WorldShape)) continue;
@@ -58,6 +58,23 @@ internal sealed class ContactTracker
         }
         began.Clear();
         ended.Clear();
+    }
+
+    /// <summary>A character never touches its own parts: colliders on the same object or within one hierarchy.</summary>
+    private static bool SameBody(Collider a, Collider b)
+    {
+        var objectA = a.Object;
+        var objectB = b.Object;
+        if (objectA == objectB) return true;
+        for (var t = b.Transform.Parent; t is not null; t = t.Parent)
+        {
+            if (t.Object == objectA) return true;
+        }
+        for (var t = a.Transform.Parent; t is not null; t = t.Parent)
+        {
+            if (t.Object == objectB) return true;
+        }
+        return false;
     }
 
     public void Clear()

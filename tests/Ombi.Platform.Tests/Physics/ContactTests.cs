@@ -88,4 +88,21 @@ public class ContactTests
         Assert.Empty(wall.Heard);
         Assert.Empty(post.Heard);
     }
+
+    [Fact]
+    public void A_walker_never_touches_its_own_parts()
+    {
+        var world = new PhysicsScene();
+        var walker = world.Walker(Vector3.Zero).Object.AddComponent<ContactJournal>();
+        var hand = walker.Object.AddChild("hand", new Vector3(0.5f, 1f, 0f));
+        var trigger = hand.AddComponent<Ombi.Platform.Physics.SphereCollider>();
+        trigger.IsTrigger = true;
+        trigger.Moving = true;
+        var handJournal = hand.AddComponent<ContactJournal>();
+
+        world.Game.Frames(3);
+
+        Assert.Empty(walker.Heard);
+        Assert.Empty(handJournal.Heard);
+    }
 }
