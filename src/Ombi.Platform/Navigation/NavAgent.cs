@@ -47,7 +47,10 @@ public sealed class NavAgent : Component
         if (!Ref.IsSet(ground)) ground = Scene.First<NavSurface>();
         var surface = ground;
         var cellSize = surface?.CellSize ?? 0.5f;
-        var key = ((int)MathF.Floor(target.X / cellSize), (int)MathF.Floor(target.Z / cellSize));
+        // The ground's own cells, counted from its corner: a square of the plain lattice can
+        // straddle two of them, and the way found for one need not suit the other.
+        var corner = surface?.Corner ?? Vector2.Zero;
+        var key = ((int)MathF.Floor((target.X - corner.X) / cellSize), (int)MathF.Floor((target.Z - corner.Y) / cellSize));
         if (key == searchedFor && HasPath && (surface is null || surface.IsWalkable(target)))
         {
             // Same cell as before: the way stays, only its end follows the target.

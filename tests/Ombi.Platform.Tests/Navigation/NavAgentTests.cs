@@ -45,6 +45,36 @@ public class NavAgentTests
     }
 
     [Fact]
+    public void A_target_moving_into_the_next_cell_of_a_ground_off_the_unit_lattice_gets_a_new_way()
+    {
+        // Cells of one unit from x and z 0.25, one blocked cell: x 2.25 to 3.25, z 1.25 to 2.25.
+        NavAgent agent = null!;
+        NavSurface ground = null!;
+        var game = new HeadlessGame(new SceneCatalog().Add("nav", scene =>
+        {
+            ground = scene.CreateObject("Ground").AddComponent<NavSurface>();
+            ground.Define(new Vector2(0.25f, 0.25f), 10, 10, cellSize: 1f);
+            ground.Block(new Vector3(2.75f, 0, 1.75f), new Vector3(0.5f, 1, 0.5f));
+            var dog = scene.CreateObject("Dog");
+            dog.Transform.Position = new Vector3(0.7f, 0, 1.7f);
+            agent = dog.AddComponent<NavAgent>();
+        }));
+        game.Load("nav");
+        game.Frame();
+        agent.SetDestination(new Vector3(3.1f, 0, 2.9f));
+        game.Frame();
+        // Still inside the same whole unit square, but in the ground's next cell, behind the blocked one.
+        var goal = new Vector3(3.5f, 0, 2.05f);
+        for (var i = 0; i < 600 && agent.HasPath; i++)
+        {
+            agent.SetDestination(goal);
+            game.Frame();
+            Assert.True(ground.IsWalkable(agent.Transform.Position), $"inside the blocked cell at {agent.Transform.Position}");
+        }
+        Assert.InRange(Vector3.Distance(agent.Transform.Position, goal), 0f, agent.StoppingDistance + 1e-3f);
+    }
+
+    [Fact]
     public void A_goal_on_an_obstacle_is_reached_at_the_nearest_walkable_cell()
     {
         var (game, agent, ground) = Build(new Vector3(1, 0, 1));
