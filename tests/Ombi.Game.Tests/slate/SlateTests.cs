@@ -136,13 +136,16 @@ public sealed class SlateTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", true)]
-    [InlineData("ra", false)]
-    [InlineData("a/b", true)]
-    [InlineData("a\\b", true)]
-    public void Add_does_nothing_without_a_drawing_or_a_usable_name(string name, bool drawn)
+    [InlineData("", "line")]
+    [InlineData("ra", "none")]
+    [InlineData("a/b", "line")]
+    [InlineData("a\\b", "line")]
+    // A tap makes no record: the click fails before any file is written.
+    [InlineData("ra", "tap")]
+    public void Add_does_nothing_without_a_drawing_or_a_usable_name(string name, string drawing)
     {
-        if (drawn) DrawLine(100, 100, 400, 300);
+        if (drawing == "line") DrawLine(100, 100, 400, 300);
+        if (drawing == "tap") DrawLine(300, 300, 300, 300, steps: 3);
         Type(name);
         Press(AddButton);
         Assert.Empty(slate.TrainingSet);
