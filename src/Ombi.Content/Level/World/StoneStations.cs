@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ombi.Content.Level.Plans;
+using Ombi.Game.voice;
 using Ombi.Game.world;
 using Ombi.Platform.Core;
 using Ombi.Platform.Physics;
@@ -60,12 +61,12 @@ public static class StoneStations
         stone.DestroyOnNopass = plan.Burst;
         stone.LostPanel = links.PanelLost;
         stone.ObjectoHide = look;
-        if (plan.Burst) stone.Explosion = Sparks(station, offset);
+        if (plan.Burst) stone.Explosion = Sparks(station, offset, links);
         return stone;
     }
 
     /// <summary>A burst of coloured sparks where a wrong stone was; it flies apart and clears itself away.</summary>
-    private static SceneObject Sparks(SceneObject station, Vector3 at)
+    private static SceneObject Sparks(SceneObject station, Vector3 at, WorldLinks links)
     {
         var burst = station.Scene.CreateObject("Étincelles");
         burst.Transform.Position = station.Transform.Position + at + new Vector3(0f, 0.5f, 0f);
@@ -77,6 +78,11 @@ public static class StoneStations
             spark.Object.AddComponent<Fly>().Velocity = new Vector3(MathF.Cos(angle) * 3f, 3.5f + i % 3, MathF.Sin(angle) * 3f);
         }
         burst.AddComponent<DestroyObject>().TimeVal = 2;
+        // As the sparks fly, Ombi says to try again: a wrong stone costs nothing but a moment.
+        var voice = burst.AddComponent<InscriptIionOnStart>();
+        voice.VoiceMngObject = links.VoiceMngObject;
+        voice.GiveInstruction = true;
+        voice.VoiceID = LevelVoice.TryAgainVoice;
         // Hidden until its stone bursts; the timed removal only counts from then.
         burst.SetActive(false);
         return burst;
