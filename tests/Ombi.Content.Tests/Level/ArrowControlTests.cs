@@ -70,4 +70,30 @@ public sealed class ArrowControlTests
         game.Frame();
         Assert.True(game.Scene.Find(ArrowControls.GroupName)!.ActiveSelf);
     }
+
+    [Fact]
+    public void The_walk_cycle_plays_while_an_arrow_is_held_and_settles_when_it_is_let_go()
+    {
+        var game = ContentGame.Start("Level0", level: 0);
+        var pose = game.Scene.First<RobotPose>()!;
+        var leg = game.Scene.Find("Jambe gauche")!.Transform;
+        var button = game.Find<UiButton>(ArrowControls.Right);
+        var r = button.CanvasRect;
+        game.PointAtReference(new System.Numerics.Vector2(r.CentreX, r.CentreY));
+        game.Input.SetPrimary(true);
+
+        var swing = 0f;
+        for (var i = 0; i < 40; i++)
+        {
+            game.Frame();
+            swing = MathF.Max(swing, Ombi.Platform.Maths.Rotations.Angle(System.Numerics.Quaternion.Identity, leg.LocalRotation));
+        }
+        Assert.True(swing > 20f, $"the legs swung only {swing} degrees");
+        Assert.True(pose.WalkAmount > 0.9f);
+
+        game.Input.SetPrimary(false);
+        game.Frames(40);
+        Assert.True(pose.WalkAmount < 0.05f);
+        Assert.True(Ombi.Platform.Maths.Rotations.Angle(System.Numerics.Quaternion.Identity, leg.LocalRotation) < 2f);
+    }
 }
