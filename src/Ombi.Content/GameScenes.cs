@@ -31,6 +31,7 @@ public static class GameScenes
         catalog.Add(TitleScene.SceneName, TitleScene.Build);
         catalog.Add(DemoSlateScene.SceneName, DemoSlateScene.Build);
         catalog.Add(WorkshopScene.SceneName, WorkshopScene.Build);
+        catalog.Add(ClosingScene.SceneName, ClosingScene.Build);
         for (var level = 0; level <= LastLevel; level++)
         {
             var n = level;

@@ -39,7 +39,8 @@ public static class LevelVoice
         // scene puts its own there, so a clip of an earlier level never speaks in this one.
         OmbiSpeakScript.audioClips = [.. voice.audioOmbiInstructionClips];
         voice.OtherAudio = NumberedVoices.Select(shared.Clip).ToArray();
-        voice.EndAudio = [shared.Clip("au-revoir")];
+        // The last level says its own goodbye: there is no next level to look forward to.
+        voice.EndAudio = [own.Clip("au-revoir") ?? shared.Clip("au-revoir")];
         level.VoiceMngObject = voiceObject;
         if (level.Controle is { } controle) controle.VoiceMngObject = voiceObject;
 

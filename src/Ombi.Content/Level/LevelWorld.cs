@@ -1,5 +1,6 @@
 using Ombi.Content.Level.Plans;
 using Ombi.Content.Level.World;
+using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Level;
 
@@ -20,9 +21,19 @@ public static class LevelWorld
             PanelLost = level.PanelLost,
             VoiceMngObject = level.VoiceMngObject,
             SlateOpener = level.SlateOpener,
+            KeyboardOpener = level.KeyboardOpener,
         };
+        if (level.PlayerCamera is { } camera) camera.Background = Color.Hex(plan.Look.Sky);
         var robot = WorldBuilder.Build(level.Scene, plan, links, level.PlayerCamera);
         level.World = robot.Object;
         level.Robot = robot;
+
+        // The keyboard's control shows only in the stages answered by typing.
+        if (level.KeyboardOpener is { } opener)
+        {
+            var stages = level.Scene.CreateObject("Étapes du clavier").AddComponent<KeyboardStages>();
+            stages.Opener = opener;
+            stages.Stages = plan.Stations.OfType<KeyboardStation>().Select(s => s.Stage).ToHashSet();
+        }
     }
 }

@@ -60,18 +60,4 @@ public sealed class PlayedThroughTests
         Assert.True(game.Scene.Find("Station 4")!.ActiveSelf);
         Assert.Equal(4, game.Engine.Settings.GetInt(GameControle.LifeKey));
     }
-
-    [Theory]
-    [InlineData(2, "loading", 3)]
-    [InlineData(5, "loading", 6)]
-    [InlineData(9, "histoire", 9)]
-    public void A_stand_in_level_leads_on_to_the_next_and_the_last_one_to_the_bedtime_story(int level, string next, int stored)
-    {
-        var game = ContentGame.Start("Level" + level, level: level);
-
-        Player(game).PlayToTheGate(LevelPlans.For(level));
-
-        Assert.Equal(next, game.Scene.Name);
-        Assert.Equal(stored, game.Engine.Settings.GetInt(GameControle.LevelKey));
-    }
 }

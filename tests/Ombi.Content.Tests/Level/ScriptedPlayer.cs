@@ -97,8 +97,9 @@ public sealed class ScriptedPlayer
             var before = Coordinate();
             if ((goal - before) * sign < StopAhead) break;
             frame();
-            // Walking into the gate ends the level: the robot is gone with its scene.
-            if (Scene.First<Robot>() is null) return;
+            // Walking into the gate ends the level: the robot is gone with its scene, and the
+            // finger still lifts, or the next scene's first tap would be lost.
+            if (Scene.First<Robot>() is null) break;
             stuck = MathF.Abs(Coordinate() - before) < 0.01f ? stuck + 1 : 0;
             if (stuck > 5) break;
         }
@@ -118,8 +119,8 @@ public sealed class ScriptedPlayer
         frame();
     }
 
-    /// <summary>Answers one station and waits for it to clear away.</summary>
-    public void Answer(Station station)
+    /// <summary>Answers one station and, unless told not to, waits for it to clear away.</summary>
+    public void Answer(Station station, bool linger = true)
     {
         var stage = GameControle.stage;
         Assert.Equal(station.Stage, stage);
@@ -136,11 +137,14 @@ public sealed class ScriptedPlayer
             case SlateStation slate:
                 Write(slate);
                 break;
+            case KeyboardStation keyboard:
+                Type(keyboard);
+                break;
             default:
                 throw new InvalidOperationException($"The player cannot answer a {station.GetType().Name}.");
         }
         Assert.Equal(stage + 1, GameControle.stage);
-        Wait(StationLingers);
+        if (linger) Wait(StationLingers);
     }
 
     /// <summary>Every station in turn, then into the gate.</summary>
@@ -156,16 +160,50 @@ public sealed class ScriptedPlayer
     {
         var writeWord = write ?? throw new InvalidOperationException("This player was given no way to write on the slate.");
         WalkInto(Place("Station " + slate.Stage));
+        Assert.False(Scene.Find("Ouvrir le clavier")!.ActiveSelf);
         Tap("SlateBtn");
         Assert.True(GameControle.SlateOn);
         frame();
         Assert.False(Scene.Find(ArrowControls.GroupName)!.ActiveSelf);
-        writeWord(slate.Answer, slate.Stage % 2 == 1);
-        // The slate looks at the drawing 7 seconds after the finger lifts.
-        Assert.True(RunUntil(() => Scene.Find("BtnCorrection")!.ActiveInHierarchy, 60 * 8), $"{slate.Answer} was not recognised");
+        // Digits are written in print only; letters in print and joined by turns. A word the
+        // slate misreads is erased and written again in the other style, as a child tries again.
+        var joined = slate.Stage % 2 == 1 && !slate.Answer.Any(char.IsDigit);
+        if (!WriteOnSlate(writeWord, slate.Answer, joined))
+        {
+            Assert.False(slate.Answer.Any(char.IsDigit), $"{slate.Answer} was not recognised, but read as {Find<UiLabel>("InfoTest").Shown}");
+            Tap("EffaceObject");
+            Assert.True(WriteOnSlate(writeWord, slate.Answer, !joined), $"{slate.Answer} was not recognised in either style, but read as {Find<UiLabel>("InfoTest").Shown}");
+        }
         Tap("BtnCorrection");
         frame();
         Assert.False(GameControle.SlateOn);
+        Assert.True(Scene.Find(ArrowControls.GroupName)!.ActiveSelf);
+    }
+
+    /// <summary>Writes the word and waits for the slate's verdict: true when it brings out the validation control.</summary>
+    private bool WriteOnSlate(Action<string, bool> writeWord, string word, bool joined)
+    {
+        writeWord(word, joined);
+        // The slate looks at the drawing 7 seconds after the finger lifts; a misread word brings
+        // out the erase control instead.
+        return RunUntil(() => Scene.Find("BtnCorrection")!.ActiveInHierarchy, 60 * 8);
+    }
+
+    /// <summary>Walks up to a keyboard board, opens the keyboard, types the word key by key and submits it.</summary>
+    private void Type(KeyboardStation keyboard)
+    {
+        WalkInto(Place("Station " + keyboard.Stage));
+        // A word to type is not one to write: only the keyboard's control shows.
+        Assert.False(Scene.Find("SlateBtn")!.ActiveSelf);
+        Tap("Ouvrir le clavier");
+        Assert.True(GameControle.KeyBoardOn);
+        frame();
+        Assert.False(Scene.Find(ArrowControls.GroupName)!.ActiveSelf);
+        Assert.Equal(keyboard.Instruction, Find<UiLabel>("IntrucText").Shown);
+        foreach (var letter in keyboard.Word) Tap("Touche " + letter);
+        Tap("Valider");
+        frame();
+        Assert.False(GameControle.KeyBoardOn);
         Assert.True(Scene.Find(ArrowControls.GroupName)!.ActiveSelf);
     }
 

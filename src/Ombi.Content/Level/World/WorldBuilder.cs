@@ -32,6 +32,7 @@ public static class WorldBuilder
                 ChooseStation choose => ChooseStations.Build(scene, choose, links),
                 StoneStation stones => StoneStations.Build(scene, stones, links),
                 SlateStation slate => SlateStations.Build(scene, slate, links),
+                KeyboardStation keyboard => KeyboardStations.Build(scene, keyboard, links),
                 _ => throw new InvalidOperationException($"No builder for {station.GetType().Name}."),
             };
             StagePlan.During(obj, station.Stage, station.Stage);

@@ -20,4 +20,7 @@ public sealed class WorldLinks
 
     /// <summary>The control that opens the slate; a chalkboard brings it out while the robot stands at it.</summary>
     public SceneObject? SlateOpener { get; init; }
+
+    /// <summary>The control that opens the keyboard; a keyboard board brings it out while the robot stands at it.</summary>
+    public SceneObject? KeyboardOpener { get; init; }
 }

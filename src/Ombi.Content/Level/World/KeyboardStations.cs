@@ -1,0 +1,45 @@
+using System.Numerics;
+using Ombi.Content.Level.Plans;
+using Ombi.Game.world;
+using Ombi.Platform.Core;
+using Ombi.Platform.Physics;
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Content.Level.World;
+
+/// <summary>
+/// A blue board on legs with the word to type and a row of coloured keys under it. Touching it
+/// gives the keyboard its instruction and shows the keyboard's opening control.
+/// </summary>
+public static class KeyboardStations
+{
+    private static readonly string[] Keys = ["#FF6B6B", "#FFD43B", "#5CCB5F", "#4DABF7", "#B197FC"];
+
+    public static SceneObject Build(Scene scene, KeyboardStation plan, WorldLinks links)
+    {
+        var station = scene.CreateObject("Station " + plan.Stage);
+        station.Transform.Position = plan.Position;
+        var board = station.AddChild("Panneau du clavier");
+        var box = board.AddComponent<BoxCollider>();
+        box.Size = new Vector3(3.2f, 2.8f, 0.6f);
+        box.Center = new Vector3(0f, 1.4f, 0f);
+
+        Parts.Shape(board, "Pied gauche", Shape.Cube, new Vector3(-1.4f, 1.1f, 0.1f), new Vector3(0.18f, 2.2f, 0.18f), "#2B6CB0");
+        Parts.Shape(board, "Pied droit", Shape.Cube, new Vector3(1.4f, 1.1f, 0.1f), new Vector3(0.18f, 2.2f, 0.18f), "#2B6CB0");
+        Parts.Shape(board, "Cadre", Shape.Cube, new Vector3(0f, 1.8f, 0f), new Vector3(3.2f, 1.9f, 0.16f), "#4DABF7");
+        Parts.Shape(board, "Écran", Shape.Cube, new Vector3(0f, 2.05f, -0.05f), new Vector3(2.9f, 1.05f, 0.12f), "#FFFDF5");
+        for (var i = 0; i < Keys.Length; i++)
+        {
+            Parts.Shape(board, "Bouton coloré " + i, Shape.Cube, new Vector3(-1.1f + i * 0.55f, 1.2f, -0.12f), new Vector3(0.42f, 0.3f, 0.12f), Keys[i], glowing: true);
+        }
+        Parts.Text(board, "Mot", new Vector3(0f, 2.05f, -0.3f), plan.Word, 0.9f, "#2B2D5C", "#FFFFFF");
+
+        var answer = board.AddComponent<ActivateOnPlayerCollision>();
+        answer.stage = plan.Stage;
+        answer.resultat = plan.Word;
+        answer.Instruction = plan.Instruction;
+        answer.Operation = true;
+        answer.objectToActivate = links.KeyboardOpener;
+        return station;
+    }
+}

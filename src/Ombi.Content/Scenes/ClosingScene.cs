@@ -1,0 +1,94 @@
+using System.Numerics;
+using Ombi.Content.Interface;
+using Ombi.Content.Map;
+using Ombi.Content.Sound;
+using Ombi.Content.Story;
+using Ombi.Game.game;
+using Ombi.Game.world;
+using Ombi.Platform.Audio;
+using Ombi.Platform.Core;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Content.Scenes;
+
+/// <summary>
+/// "fin", where the last level's gate leads: a party for the child who finished every level,
+/// with Ombi blinking among balloons and confetti, his congratulations, and a big control back
+/// to the menu.
+/// </summary>
+public static class ClosingScene
+{
+    public const string SceneName = "fin";
+
+    private static readonly Color[] Papers =
+    [
+        Color.Hex("#FF6B6B"), Color.Hex("#FFD43B"), Color.Hex("#5CCB5F"), Color.Hex("#4DABF7"), Color.Hex("#B197FC"), Color.Hex("#FF9ECF"),
+    ];
+
+    public static void Build(Scene scene)
+    {
+        var camera = scene.CreateObject("Camera");
+        camera.Tag = Camera.MainCameraTag;
+        camera.AddComponent<Camera>().Background = Color.Hex("#FFF3C4");
+
+        var menu = scene.CreateObject("Menu").AddComponent<UISceneManage>();
+
+        var ui = Widgets.Root(scene, "Interface");
+        Widgets.Image(ui, "Fond", new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight), Backdrop(), 0);
+
+        var confetti = ui.AddChild("Confettis").AddComponent<Confetti>();
+        var random = new Random(9);
+        var pieces = new UiImage[36];
+        var speeds = new float[pieces.Length];
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            var size = 22f + random.Next(20);
+            var piece = Widgets.Panel(confetti.Object, "Confetti " + i, new UiRect(random.Next(1900), random.Next(1080), size, size * 0.6f), Papers[i % Papers.Length], 1, 0.3f);
+            pieces[i] = piece;
+            speeds[i] = 120f + random.Next(160);
+        }
+        confetti.Pieces = pieces;
+        confetti.Speeds = speeds;
+
+        var bravo = Widgets.Label(ui, "Bravo", new UiRect(0, 40, Canvas.ReferenceWidth, 280), "Bravo !", 260, 3);
+        bravo.Outline = Color.White;
+        Widgets.Label(ui, "Message", new UiRect(0, 300, Canvas.ReferenceWidth, 120), "Tu as fini tous les niveaux !", 96, 3).Outline = Color.White;
+
+        var ombiObject = ui.AddChild("Ombi");
+        var ombi = ombiObject.AddComponent<UiImage>();
+        ombi.Rect = new UiRect(760, 420, 400, 480);
+        ombi.SortOrder = 3;
+        var eyes = ombiObject.AddComponent<BlinkEye>();
+        eyes.Icon = ombi;
+        eyes.EyeOpen = MapPictures.Ombi(false);
+        eyes.EyeCloased = MapPictures.Ombi(true);
+        eyes.TimeChange = 90;
+
+        Widgets.CaptionedButton(ui, "Retour au menu", new UiRect(610, 910, 700, 150), "Menu", Icons.Play(), Widgets.Green, () => menu.GotoScene(MenuScene.SceneName), 5, 84);
+
+        var voice = scene.CreateObject("Voix").AddComponent<AudioSource>();
+        voice.Clip = VoiceLines.Of(scene.Engine, SceneName).Clip("bravo");
+        voice.PlayOnStart = true;
+    }
+
+    private static Picture Backdrop() => Picture.Drawn("fin-fond", 1920, 1080, p =>
+    {
+        p.VerticalGradient(0, 0, 1920, 1080, Color.Hex("#74C0FC"), Color.Hex("#FFF3C4"));
+        Sketch.Sun(p, new Vector2(1700, 170), 110);
+        Sketch.Cloud(p, new Vector2(260, 150), 90, Color.White);
+        Sketch.Hills(p, 820, Color.Hex("#9BE08A"), Color.Hex("#66C65A"));
+        // Bunches of balloons on either side of Ombi.
+        float[] xs = [180, 330, 480, 1440, 1590, 1740];
+        for (var i = 0; i < xs.Length; i++)
+        {
+            var top = new Vector2(xs[i], 470 + (i % 3) * 50);
+            p.Line(top + new Vector2(0, 70), new Vector2(xs[i] < 960 ? 330 : 1590, 900), 4, Color.Hex("#FFFFFF"));
+            p.FillEllipse(top, 62, 76, Papers[i % Papers.Length]);
+            p.FillEllipse(top + new Vector2(-20, -26), 14, 20, Color.White.WithAlpha(0.7f));
+        }
+        for (var i = 0; i < 8; i++) Sketch.Star(p, new Vector2(120 + i * 240, 440 + (i % 2) * 300), 26, Color.Hex("#FFD43B"), i * 0.3f);
+        Sketch.Flower(p, new Vector2(640, 980), 40, Color.Hex("#FF8FB1"), Color.Hex("#FFD43B"));
+        Sketch.Flower(p, new Vector2(1290, 990), 40, Color.Hex("#B197FC"), Color.Hex("#FFD43B"));
+    });
+}
