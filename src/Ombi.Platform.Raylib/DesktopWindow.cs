@@ -15,6 +15,23 @@ public static class DesktopWindow
 
     public static bool IsOpen { get; private set; }
 
+    /// <summary>The size the window takes when it is not full screen: the default, or less on a small screen.</summary>
+    public static (int Width, int Height) WindowedSize { get; private set; } = (DefaultWidth, DefaultHeight);
+
+    /// <summary>Part of the screen a window may take, leaving room for its title bar and the desktop's panels.</summary>
+    private const float ScreenShare = 0.9f;
+
+    /// <summary>
+    /// The window size for a screen: the wanted size when it fits, otherwise the largest size of
+    /// the same shape that does, so that no control of the game falls off a small screen.
+    /// </summary>
+    public static (int Width, int Height) FitToScreen(int width, int height, int screenWidth, int screenHeight)
+    {
+        if (screenWidth <= 0 || screenHeight <= 0) return (width, height);
+        var scale = MathF.Min(1f, MathF.Min(screenWidth * ScreenShare / width, screenHeight * ScreenShare / height));
+        return (Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)));
+    }
+
     /// <summary>
     /// Why no window can be opened here, or null when a display is there. raylib cannot report
     /// this itself: without a display its window call ends the process, so ask before any raylib call.
@@ -27,8 +44,11 @@ public static class DesktopWindow
         return "Ombi needs a display to open its window (none is set in DISPLAY or WAYLAND_DISPLAY); without a screen, run it under xvfb-run.";
     }
 
-    /// <summary>Opens the window once; later calls reuse it. False when there is no display or no graphics.</summary>
-    public static bool Open(int width = DefaultWidth, int height = DefaultHeight)
+    /// <summary>
+    /// Opens the window once; later calls reuse it. False when there is no display or no graphics.
+    /// With <paramref name="fitToScreen"/> a window too big for the screen is made smaller and centred.
+    /// </summary>
+    public static bool Open(int width = DefaultWidth, int height = DefaultHeight, bool fitToScreen = false)
     {
         if (IsOpen) return true;
         if (MissingDisplay() is not null) return false;
@@ -44,8 +64,22 @@ public static class DesktopWindow
         if (!Rl.IsWindowReady()) return false;
         // Escape belongs to the game (it opens the menu); closing is the window's own button.
         Rl.SetExitKey(KeyboardKey.Null);
+        WindowedSize = (width, height);
+        if (fitToScreen) FitToCurrentScreen(width, height);
         IsOpen = true;
         return true;
+    }
+
+    private static void FitToCurrentScreen(int width, int height)
+    {
+        var monitor = Rl.GetCurrentMonitor();
+        var screenWidth = Rl.GetMonitorWidth(monitor);
+        var screenHeight = Rl.GetMonitorHeight(monitor);
+        var fitted = FitToScreen(width, height, screenWidth, screenHeight);
+        WindowedSize = fitted;
+        if (fitted == (width, height)) return;
+        Rl.SetWindowSize(fitted.Width, fitted.Height);
+        Rl.SetWindowPosition((screenWidth - fitted.Width) / 2, (screenHeight - fitted.Height) / 2);
     }
 
     public static void Close()

@@ -164,7 +164,7 @@ public sealed class RaylibHost : IDisposable
         if (Rl.IsWindowFullscreen())
         {
             Rl.ToggleFullscreen();
-            Rl.SetWindowSize(DesktopWindow.DefaultWidth, DesktopWindow.DefaultHeight);
+            Rl.SetWindowSize(DesktopWindow.WindowedSize.Width, DesktopWindow.WindowedSize.Height);
             return;
         }
         var monitor = Rl.GetCurrentMonitor();

@@ -49,7 +49,7 @@ var engine = new Engine(new EngineSetup
     App = new AppServices(log) { LaunchBrowser = true },
 });
 
-if (!DesktopWindow.Open())
+if (!DesktopWindow.Open(fitToScreen: true))
 {
     Console.Error.WriteLine("Ombi could not open its window: the display has no usable OpenGL 3.3.");
     return 2;
