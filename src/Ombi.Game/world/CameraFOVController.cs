@@ -17,12 +17,14 @@ public sealed class CameraFOVController : Component
     protected override void OnStart()
     {
         if (!Ref.IsSet(targetCamera)) targetCamera = Camera.Main(Scene);
-        if (fovSlider is null) return;
-        fovSlider.Minimum = SmallestFieldOfView;
-        fovSlider.Maximum = WidestFieldOfView;
+        // A slider whose object is gone counts as none, like every other reference.
+        if (!Ref.IsSet(fovSlider)) return;
+        var slider = fovSlider!;
+        slider.Minimum = SmallestFieldOfView;
+        slider.Maximum = WidestFieldOfView;
         // Setting the first value comes before the listener, so it leaves the camera as it is.
-        fovSlider.Value = Need.Set(targetCamera, nameof(targetCamera)).FieldOfView;
-        fovSlider.OnValueChanged += UpdateFOV;
+        slider.Value = Need.Set(targetCamera, nameof(targetCamera)).FieldOfView;
+        slider.OnValueChanged += UpdateFOV;
     }
 
     public void UpdateFOV(float value)

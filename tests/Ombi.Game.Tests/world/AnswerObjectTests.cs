@@ -100,6 +100,18 @@ public class AnswerObjectTests
     }
 
     [Fact]
+    public void The_next_level_counts_from_the_level_read_at_start()
+    {
+        var a = Place((s, _) => s.NextStage = true, storedLevel: 3);
+        a.Rig.Game.Engine.Settings.SetInt(GameControle.LevelKey, 7);
+
+        a.Touch();
+
+        Assert.Equal(4, a.StoredLevel);
+        Assert.Equal(4, a.Script.niveau);
+    }
+
+    [Fact]
     public void With_the_range_upside_down_no_stage_is_in_it()
     {
         var a = Place((s, _) =>

@@ -178,4 +178,29 @@ public class CameraTests
         Assert.Null(slider.OnValueChanged);
         Assert.Contains(game.Log.Entries, e => e.Level == LogLevel.Error);
     }
+
+    [Fact]
+    public void A_slider_whose_object_is_gone_counts_as_none()
+    {
+        UiSlider slider = null!;
+        SceneObject fov = null!;
+        var game = OneSceneGame.Start(scene =>
+        {
+            slider = scene.CreateObject("slider").AddComponent<UiSlider>();
+            fov = scene.CreateObject("fov");
+            fov.AddComponent<CameraFOVController>().fovSlider = slider;
+            fov.SetActive(false);
+        });
+        game.Frame();
+        game.Engine.Destroy(slider.Object);
+        game.Frame();
+
+        // Started only now, with no camera in the scene either: nothing is left to do, and nothing fails.
+        fov.SetActive(true);
+        game.Frame();
+
+        Assert.Equal((0f, 1f), (slider.Minimum, slider.Maximum));
+        Assert.Null(slider.OnValueChanged);
+        Assert.DoesNotContain(game.Log.Entries, e => e.Level == LogLevel.Error);
+    }
 }

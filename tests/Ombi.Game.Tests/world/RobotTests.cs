@@ -77,6 +77,24 @@ public class RobotTests
         Assert.Equal(0f, AngleTo(rig.Facing, -Vector3.UnitZ), 0.05f);
     }
 
+    // Yaw apart, the most degrees allowed this frame, and how far from the goal the turn ends.
+    [Theory]
+    [InlineData(90, 30, 60)]
+    [InlineData(90, 100, 0)]
+    [InlineData(180, 12, 168)]
+    [InlineData(0.2, 0, 0.2)]
+    // Closer than a dot product of 0.999999 counts as facing the goal already, even with no turn allowed.
+    [InlineData(0.1, 0, 0)]
+    public void A_turn_goes_at_most_its_allowed_degrees_and_snaps_onto_a_goal_it_nearly_faces(float apart, float maxDegrees, float left)
+    {
+        var goal = Rotations.FromEuler(0f, apart, 0f);
+
+        var turned = Robot.TurnToward(Quaternion.Identity, goal, maxDegrees);
+
+        Assert.Equal(left, Rotations.Angle(turned, goal), 0.02f);
+        if (left == 0f) Assert.Equal(goal, turned);
+    }
+
     [Fact]
     public void Releasing_either_of_two_opposite_arrows_stops_the_axis_and_walking_ends_with_any_release()
     {
