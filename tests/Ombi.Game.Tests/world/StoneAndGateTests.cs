@@ -95,6 +95,7 @@ public class StoneAndGateTests
     [InlineData(false, 0, 2, true)]
     [InlineData(false, 2, 2, false)]
     [InlineData(false, 3, 2, false)]
+    [InlineData(true, 2, 2, false)]
     public void A_wrong_stone_shows_the_lost_panel_below_its_limit_and_costs_nothing(bool destroy, int stage, int limit, bool panel)
     {
         var s = Place(limit, (ActiveOnPasseStone.WrongStoneTag, destroy));
@@ -108,6 +109,10 @@ public class StoneAndGateTests
         Assert.Equal(stage, GameControle.stage);
         Assert.Equal(4, s.Rig.Game.Engine.Settings.GetInt(GameControle.LifeKey, 0));
         Assert.False(s.All[0].MagicCircle!.ActiveSelf);
+        // At its limit even an exploding stone stays whole.
+        Assert.False(s.All[0].Object.IsDestroyed);
+        Assert.True(s.Hidden.ActiveSelf);
+        if (destroy) Assert.False(s.All[0].Explosion!.ActiveSelf);
     }
 
     [Fact]
