@@ -88,7 +88,7 @@ public static class ClosingScene
             p.FillEllipse(top + new Vector2(-20, -26), 14, 20, Color.White.WithAlpha(0.7f));
         }
         for (var i = 0; i < 8; i++) Sketch.Star(p, new Vector2(120 + i * 240, 440 + (i % 2) * 300), 26, Color.Hex("#FFD43B"), i * 0.3f);
-        Sketch.Flower(p, new Vector2(640, 980), 40, Color.Hex("#FF8FB1"), Color.Hex("#FFD43B"));
-        Sketch.Flower(p, new Vector2(1290, 990), 40, Color.Hex("#B197FC"), Color.Hex("#FFD43B"));
+        Sketch.Flower(p, new Vector2(420, 1000), 40, Color.Hex("#FF8FB1"), Color.Hex("#FFD43B"));
+        Sketch.Flower(p, new Vector2(1500, 1000), 40, Color.Hex("#B197FC"), Color.Hex("#FFD43B"));
     });
 }

@@ -32,7 +32,7 @@ public static class KeyboardStations
         {
             Parts.Shape(board, "Bouton coloré " + i, Shape.Cube, new Vector3(-1.1f + i * 0.55f, 1.2f, -0.12f), new Vector3(0.42f, 0.3f, 0.12f), Keys[i], glowing: true);
         }
-        Parts.Text(board, "Mot", new Vector3(0f, 2.05f, -0.3f), plan.Word, 0.9f, "#2B2D5C", "#FFFFFF");
+        Parts.Text(board, "Mot", new Vector3(0f, 2.05f, -0.3f), plan.Word, 1.05f, "#2B2D5C", "#FFFFFF");
 
         var answer = board.AddComponent<ActivateOnPlayerCollision>();
         answer.stage = plan.Stage;
