@@ -12,6 +12,8 @@ public static class Need
     public static T Set<T>(T? value, string field) where T : class
     {
         if (value is null) throw new MissingReferenceException($"{field} is not assigned.");
+        // A component whose object is gone is as missing as one never given.
+        if (value is Component { IsDestroyed: true }) throw new MissingReferenceException($"{field} belongs to a destroyed object.");
         return value;
     }
 

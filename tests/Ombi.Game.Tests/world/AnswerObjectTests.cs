@@ -4,6 +4,7 @@ using Ombi.Game.slate;
 using Ombi.Game.world;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
+using Ombi.Platform.Services;
 
 namespace Ombi.Game.Tests.world;
 
@@ -208,6 +209,27 @@ public class AnswerObjectTests
         a.Leave();
 
         Assert.False(a.Linked.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_label_whose_object_is_gone_ends_the_start_with_an_error_after_the_level_is_read()
+    {
+        var a = Place((s, _) =>
+        {
+            s.SelectOb = true;
+            s.valueText = "7";
+            s.noShowBtn = true;
+            s.Object.SetActive(false);
+        });
+        a.Rig.Game.Engine.Destroy(a.Label.Object);
+        a.Rig.Game.Frame();
+
+        a.Script.Object.SetActive(true);
+        a.Rig.Game.Frame();
+
+        Assert.Contains(a.Rig.Game.Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains(nameof(ActivateOnPlayerCollision.Slatetext)));
+        Assert.Equal(3, a.Script.niveau);
+        Assert.False(a.Script.noShowBtn);
     }
 
     [Fact]
