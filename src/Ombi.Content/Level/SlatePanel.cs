@@ -62,39 +62,41 @@ public static class SlatePanel
         var root = panel.Object;
         slate.SlateObj = root;
 
-        var side = Widgets.Panel(root, "Colonne", new UiRect(Column - 8, 140, ColumnWidth + 20, 928), Widgets.Card, 31, 0.08f, Widgets.Sun);
-        Widgets.Label(side.Object, "Consigne", new UiRect(10, 6, ColumnWidth - 80, 64), "Écris au tableau :", 46, 32);
+        var (left, k) = ColumnPlace(scene);
+        UiRect R(float x, float y, float width, float height) => new(x * k, y * k, width * k, height * k);
+        var side = Widgets.Panel(root, "Colonne", new UiRect(left, 140, (ColumnWidth + 20) * k, 928 * k), Widgets.Card, 31, 0.08f, Widgets.Sun);
+        Widgets.Label(side.Object, "Consigne", R(10, 6, ColumnWidth - 80, 64), "Écris au tableau :", 46 * k, 32);
 
-        var model = Widgets.Image(side.Object, "Model", new UiRect(10, 98, ColumnWidth, 240), Picture.Drawn("modèle-vide", 8, 8, p => { }), 32);
+        var model = Widgets.Image(side.Object, "Model", R(10, 98, ColumnWidth, 240), Picture.Drawn("modèle-vide", 8, 8, p => { }), 32);
         slate.ImageModel = model;
         slate.ObjetModel = model.Object;
         slate.Model = ModelPictures(level.Level);
         slate.stageInt = [.. AnswerTable.Entries.Where(e => e.Level == level.Level).Select(e => e.Stage)];
 
-        var board = Widgets.Panel(side.Object, "TabOperation", new UiRect(10, 98, ColumnWidth, 240), Color.Hex("#FFF3BF"), 32, 0.1f, Widgets.Orange);
+        var board = Widgets.Panel(side.Object, "TabOperation", R(10, 98, ColumnWidth, 240), Color.Hex("#FFF3BF"), 32, 0.1f, Widgets.Orange);
         slate.TabOperation = board.Object;
-        slate.TheOperation = Widgets.Label(board.Object, "TheOperation", new UiRect(0, 0, ColumnWidth, 240), "", 110, 33);
+        slate.TheOperation = Widgets.Label(board.Object, "TheOperation", R(0, 0, ColumnWidth, 240), "", 110 * k, 33);
         board.Object.SetActive(false);
 
-        slate.InstructionText = Widgets.Label(side.Object, "InstructionText", new UiRect(10, 340, ColumnWidth, 60), "", 40, 32);
-        var status = Widgets.Label(side.Object, "infotext", new UiRect(10, 400, ColumnWidth, 120), "", 54, 32);
+        slate.InstructionText = Widgets.Label(side.Object, "InstructionText", R(10, 340, ColumnWidth, 60), "", 40 * k, 32);
+        var status = Widgets.Label(side.Object, "infotext", R(10, 400, ColumnWidth, 120), "", 54 * k, 32);
         status.Wrap = true;
         slate.infotext = status;
-        slate.InfoTest = Widgets.Label(side.Object, "InfoTest", new UiRect(10, 520, ColumnWidth, 56), "", 40, 32);
+        slate.InfoTest = Widgets.Label(side.Object, "InfoTest", R(10, 520, ColumnWidth, 56), "", 40 * k, 32);
 
         // The chalk colours sit on a strip of board, so the white one shows as chalk does.
-        var tray = Widgets.Panel(side.Object, "Craies", new UiRect(10, 582, ColumnWidth, 124), BoardColor, 32, 0.3f);
+        var tray = Widgets.Panel(side.Object, "Craies", R(10, 582, ColumnWidth, 124), BoardColor, 32, 0.3f);
         for (var i = 0; i < Chalks.Length; i++)
         {
             var index = i;
-            var chalk = Widgets.Button(tray.Object, "Craie " + Chalks[i].Name, new UiRect(12 + i * 122, 9, 106, 106), null, Chalks[i].Color, () => slate.SetColorCraie(index), 33);
+            var chalk = Widgets.Button(tray.Object, "Craie " + Chalks[i].Name, R(12 + i * 122, 9, 106, 106), null, Chalks[i].Color, () => slate.SetColorCraie(index), 33);
             chalk.Roundness = 1f;
         }
 
-        var erase = Widgets.IconButton(side.Object, "EffaceObject", new UiRect(22, 722, 226, 190), Icons.Erase(), Widgets.Orange, slate.cleanArdoise, 32);
+        var erase = Widgets.IconButton(side.Object, "EffaceObject", R(22, 722, 226, 190), Icons.Erase(), Widgets.Orange, slate.cleanArdoise, 32);
         erase.Roundness = 0.4f;
         slate.EffaceObject = erase.Object;
-        var validate = Widgets.IconButton(side.Object, "BtnCorrection", new UiRect(272, 722, 226, 190), Icons.Check(), Widgets.Green, slate.verification, 32);
+        var validate = Widgets.IconButton(side.Object, "BtnCorrection", R(272, 722, 226, 190), Icons.Check(), Widgets.Green, slate.verification, 32);
         validate.Roundness = 0.4f;
         slate.BtnCorrection = validate.Object;
 
@@ -114,7 +116,7 @@ public static class SlatePanel
         slate.SlateBtn = opener.Object;
 
         // The child's way out; the drawing stays on the board, and the control to come back with.
-        Widgets.IconButton(side.Object, "Fermer l'ardoise", new UiRect(ColumnWidth - 76, 4, 90, 90), Icons.Close(), Widgets.Red, () =>
+        Widgets.IconButton(side.Object, "Fermer l'ardoise", R(ColumnWidth - 76, 4, 90, 90), Icons.Close(), Widgets.Red, () =>
         {
             controle.SetSlate("off");
             root.SetActive(false);
@@ -127,6 +129,25 @@ public static class SlatePanel
         level.SlatePanel = root;
         level.SlateOpener = opener.Object;
         return slate;
+    }
+
+    /// <summary>
+    /// Where the column of controls starts (reference pixels) and how much it shrinks. The draw
+    /// area ends at 100 + W − W div 3 screen pixels, while the interface scales with the screen:
+    /// below 1920 × 1080, or on a wider screen, the column at its usual place would reach into
+    /// the draw area, and every tap on one of its controls there would also put a point into the
+    /// drawing, far from the word, which spoils its recognition. So the column starts right of
+    /// that edge and, where the screen then leaves it less room, shrinks to fit.
+    /// </summary>
+    private static (float Left, float Scale) ColumnPlace(Scene scene)
+    {
+        var w = scene.Engine.App.ScreenWidth;
+        var canvas = scene.Engine.Canvas;
+        var areaRight = canvas.ToReference(new Vector2(100 + w - w / 3, 0)).X;
+        var screenRight = canvas.ToReference(new Vector2(w, 0)).X;
+        var left = MathF.Ceiling(MathF.Max(Column - 8, areaRight + 12));
+        var scale = Math.Clamp((screenRight - 8 - left) / (ColumnWidth + 20), 0.5f, 1f);
+        return (left, scale);
     }
 
     /// <summary>A blackboard in a wooden frame, exactly behind the draw area as the slate camera sees it.</summary>

@@ -3,6 +3,7 @@ using Ombi.Content.Level.Plans;
 using Ombi.Content.Tests.Level;
 using Ombi.Game.game;
 using Ombi.Game.slate;
+using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Rendering;
 using Ombi.Platform.Testing;
@@ -13,13 +14,22 @@ namespace Ombi.Content.Tests.Writing;
 public sealed class SlateSceneTests
 {
     /// <summary>Level 1 at a writing stage, the slate's control shown as the robot's arrival at the chalkboard shows it.</summary>
-    private static HeadlessGame AtStage(int stage)
+    private static HeadlessGame AtStage(int stage, int screenWidth = 1920, int screenHeight = 1080)
     {
-        var game = ContentGame.Start("Level1", level: 1);
+        var game = ContentGame.Start("Level1", level: 1, screenWidth: screenWidth, screenHeight: screenHeight);
         GameControle.stage = stage;
         game.Scene.Find("SlateBtn")!.SetActive(true);
         game.Frame();
         return game;
+    }
+
+    private static bool Within(SceneObject obj, SceneObject ancestor)
+    {
+        for (var t = obj.Transform; t is not null; t = t.Parent)
+        {
+            if (t.Object == ancestor) return true;
+        }
+        return false;
     }
 
     private static bool Shown(HeadlessGame game, string name) => game.Scene.Find(name)!.ActiveInHierarchy;
@@ -41,6 +51,42 @@ public sealed class SlateSceneTests
         Assert.False(Shown(game, "SlateBtn"));
         Assert.True(game.Find<ardoise>("Ardoise").TrainingSet.Count > 100);
         Assert.DoesNotContain(game.Log.Entries, e => e.Level == Platform.Services.LogLevel.Error);
+    }
+
+    /// <summary>
+    /// The draw area ends at 100 + W − W div 3 screen pixels whatever the interface's scale, so a
+    /// control of the column that reached into it would put a stray point into the drawing with
+    /// every tap, and a point far to the right of the word changes its whole record.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1366, 768)]
+    [InlineData(2340, 1080)]
+    [InlineData(1024, 768)]
+    public void The_column_of_controls_stays_right_of_the_draw_area_and_on_the_screen(int width, int height)
+    {
+        var game = AtStage(4, width, height);
+        game.Tap("SlateBtn");
+        game.Frame();
+        var slate = game.Find<ardoise>("Ardoise");
+        var areaRight = slate.DrawArea.Right;
+
+        var column = game.Scene.Find("Colonne")!;
+        var elements = game.Scene.All<UiElement>().Where(e => Within(e.Object, column)).ToList();
+        // Hidden ones too: the erase and validation controls show later.
+        Assert.Contains(elements, e => e.Object.Name == "BtnCorrection");
+        foreach (var e in elements)
+        {
+            var onScreen = game.Engine.Canvas.ScreenRect(e);
+            Assert.True(onScreen.X >= areaRight, $"{e.Object.Name} starts at {onScreen.X}, inside the draw area that ends at {areaRight}");
+            Assert.True(onScreen.X + onScreen.Width <= width, $"{e.Object.Name} ends at {onScreen.X + onScreen.Width}, beyond the screen");
+        }
+
+        // A tap on the very left edge of the first chalk adds nothing to the drawing.
+        var chalk = game.Engine.Canvas.ScreenRect(game.Find<UiElement>("Craie blanche"));
+        game.DrawStroke([new(chalk.X + 1, height - (chalk.Y + chalk.Height / 2))]);
+        Assert.Empty(slate.Points);
     }
 
     [Theory]
