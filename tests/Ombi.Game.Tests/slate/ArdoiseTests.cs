@@ -121,6 +121,44 @@ public sealed class ArdoiseTests
         Assert.Equal("un à 100%", s.Slate.message);
     }
 
+    /// <summary>The lift is judged where the pointer last was; in developer mode no lift arms anything.</summary>
+    [Theory]
+    [InlineData(true, false, "")]
+    [InlineData(false, true, ardoise.WaitingText)]
+    public void A_lift_outside_the_area_or_in_developer_mode_arms_no_recognition(bool endsOutside, bool dev, string status)
+    {
+        var s = SlateRig.Start(slate => slate.Dev = dev).Open();
+        s.Slate.TrainingSet.Add(Shapes.Template("ra", Shapes.Slash));
+        GameControle.TheResult = "ra";
+
+        s.Draw(endsOutside ? [.. Shapes.Slash, new(1500, 700)] : Shapes.Slash);
+        s.Game.Seconds(7.5f);
+
+        Assert.Equal("", s.Slate.message);
+        Assert.Equal("", s.Slate.Writting);
+        Assert.Equal(0.9f, s.Slate.MaxScore);
+        Assert.Equal(status, s.Status);
+    }
+
+    [Fact]
+    public void A_recognition_that_fails_at_the_class_label_keeps_what_it_set_and_the_old_threshold()
+    {
+        var s = SlateRig.Start().Open();
+        s.Slate.TrainingSet.Add(Shapes.Template("r", Shapes.Slash));
+        GameControle.TheResult = "r";
+        s.Slate.InfoTest = null;
+
+        s.Draw(Shapes.Slash);
+        s.Game.Seconds(7.1f);
+
+        Assert.Equal("r à 100%", s.Slate.message);
+        Assert.Equal("r", s.Slate.Writting);
+        Assert.Equal(1f, s.Slate.Score);
+        Assert.Equal(0.9f, s.Slate.MaxScore);
+        // Swallowed: the class never reaches the log either.
+        Assert.DoesNotContain(s.Game.Log.Entries, e => e.Message == "r" || e.Message.Contains("InfoTest"));
+    }
+
     [Fact]
     public void An_erase_while_a_recognition_waits_leaves_it_nothing_to_judge()
     {
