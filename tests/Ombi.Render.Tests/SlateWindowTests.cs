@@ -14,10 +14,10 @@ public sealed class SlateWindowTests
 
     private static bool IsBoard(Color c) => c.Near(SlatePanel.BoardColor, 40);
 
-    [WindowFact]
-    public void A_stroke_drawn_with_the_pointer_leaves_chalk_on_the_board_where_it_was_drawn() => WindowThread.Run(() =>
+    /// <summary>Level 1 at its first writing stage, with the slate open as the child opens it.</summary>
+    private static GameWindow OpenSlate()
     {
-        using var game = new GameWindow(GameScenes.Catalog());
+        var game = new GameWindow(GameScenes.Catalog());
         game.Engine.Settings.SetInt(GameControle.LevelKey, 1);
         game.Engine.Settings.SetInt(GameControle.LifeKey, 4);
         game.Load("Level1");
@@ -28,11 +28,12 @@ public sealed class SlateWindowTests
         game.Frames(1);
         game.Tap(game.Find<UiElement>("SlateBtn"));
         game.Frames(1);
+        return game;
+    }
 
-        // A horizontal stroke across the left half of the board, at a third of the height (bottom-left pixels).
-        var y = game.Height / 3f;
-        var from = game.Width * 0.2f;
-        var to = game.Width * 0.45f;
+    /// <summary>A horizontal stroke from one x to another at a height y, in bottom-left pixels, then the finger lifts.</summary>
+    private static void Stroke(GameWindow game, float from, float to, float y)
+    {
         for (var i = 0; i <= 30; i++)
         {
             game.Input.MovePointer(new Vector2(from + (to - from) * i / 30f, y));
@@ -41,6 +42,18 @@ public sealed class SlateWindowTests
         }
         game.Input.SetPrimary(false);
         game.Frames(1);
+    }
+
+    [WindowFact]
+    public void A_stroke_drawn_with_the_pointer_leaves_chalk_on_the_board_where_it_was_drawn() => WindowThread.Run(() =>
+    {
+        using var game = OpenSlate();
+
+        // A horizontal stroke across the left half of the board, at a third of the height (bottom-left pixels).
+        var y = game.Height / 3f;
+        var from = game.Width * 0.2f;
+        var to = game.Width * 0.45f;
+        Stroke(game, from, to, y);
         var frame = game.Capture();
 
         var row = game.Height - y;
@@ -53,5 +66,28 @@ public sealed class SlateWindowTests
         // The board fills the draw area behind the chalk: it shows just above the stroke.
         Assert.True(frame.Count(new UiRect((from + to) / 2f - 40, row - 120, 80, 20), IsBoard) > 1200);
         Assert.Equal(31, game.Engine.Scene.First<ardoise>()!.Points.Count);
+    });
+
+    [WindowFact]
+    public void Chalk_written_at_the_top_of_the_board_stays_in_sight() => WindowThread.Run(() =>
+    {
+        using var game = OpenSlate();
+        // Pink chalk, which no card of the interface shares.
+        game.Tap(game.Find<UiElement>("Craie rose"));
+        game.Frames(1);
+
+        // The draw area reaches the top of the screen, where the level's objective and number
+        // stand while the robot walks: a child writing high must still see the chalk.
+        var row = game.Height * 0.07f;
+        var from = game.Width * 0.2f;
+        var to = game.Width * 0.55f;
+        Stroke(game, from, to, game.Height - row);
+        var frame = game.Capture();
+
+        foreach (var x in new[] { game.Width * 0.25f, game.Width * 0.4f, game.Width * 0.5f })
+        {
+            var chalk = frame.Count(new UiRect(x - 30, row - 10, 60, 20), c => c.Near(SlatePanel.Chalks[2].Color, 40));
+            Assert.True(chalk > 150, $"only {chalk} chalk pixels in sight at x {x}");
+        }
     });
 }

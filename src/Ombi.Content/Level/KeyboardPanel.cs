@@ -36,7 +36,7 @@ public static class KeyboardPanel
         panel.ReceivesPointer = true;
         level.KeyboardPanel = panel.Object;
 
-        var instruction = Widgets.Label(panel.Object, "IntrucText", new UiRect(40, 18, PanelWidth - 260, 84), null, 56, 41, TextAlign.Left);
+        var instruction = Widgets.Label(panel.Object, "IntrucText", new UiRect(40, 14, PanelWidth - 260, 90), null, 72, 41, TextAlign.Left);
         var box = Widgets.Panel(panel.Object, "Saisie", new UiRect(40, 108, 1120, 132), Color.White, 41, 0.3f, Widgets.Sun);
         var typed = Widgets.Label(box.Object, "saisieText", new UiRect(30, 0, 1060, 132), "", 92, 42, TextAlign.Left);
 

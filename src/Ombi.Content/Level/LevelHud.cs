@@ -1,5 +1,6 @@
 using Ombi.Content.Interface;
 using Ombi.Game.game;
+using Ombi.Game.world;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Rendering;
@@ -7,9 +8,9 @@ using Ombi.Platform.Rendering;
 namespace Ombi.Content.Level;
 
 /// <summary>
-/// The level's interface and its controller: the objective and the level along the top, four
-/// hearts, and the lost panel with its big retry control. The controller and the answer table
-/// share one object.
+/// The level's interface and its controller: the objective and the level along the top (out of
+/// the way while the slate or the keyboard is open), four hearts, and the lost panel with its big
+/// retry control. The controller and the answer table share one object.
 /// </summary>
 public static class LevelHud
 {
@@ -19,9 +20,13 @@ public static class LevelHud
     {
         var hud = level.Hud ??= Widgets.Root(level.Scene, "Interface");
 
-        var objective = Widgets.Panel(hud, "Objectif", new UiRect(28, 24, 520, 104), Widgets.Card.WithAlpha(0.94f), 10, 0.5f, Widgets.Sun);
+        // The slate's draw area reaches the top of the screen: while an exercise is open the
+        // objective and the level step aside, so that chalk written high stays in sight.
+        var top = hud.AddChild("Haut de l'écran");
+        level.Scene.CreateObject("Haut hors exercice").AddComponent<PlayerUIObject>().Ob = top;
+        var objective = Widgets.Panel(top, "Objectif", new UiRect(28, 24, 520, 104), Widgets.Card.WithAlpha(0.94f), 10, 0.5f, Widgets.Sun);
         var stageText = Widgets.Label(objective.Object, "StageText", new UiRect(0, 0, 520, 104), "Objectif : ", 66, 11);
-        var levelBox = Widgets.Panel(hud, "Niveau", new UiRect(576, 24, 560, 104), Widgets.Card.WithAlpha(0.94f), 10, 0.5f, Widgets.Sun);
+        var levelBox = Widgets.Panel(top, "Niveau", new UiRect(576, 24, 560, 104), Widgets.Card.WithAlpha(0.94f), 10, 0.5f, Widgets.Sun);
         var levelText = Widgets.Label(levelBox.Object, "NiveauText", new UiRect(0, 0, 560, 104), "Niveau : ", 66, 11);
 
         var heart = Icons.Heart();

@@ -65,7 +65,7 @@ public static class SlatePanel
         var (left, k) = ColumnPlace(scene);
         UiRect R(float x, float y, float width, float height) => new(x * k, y * k, width * k, height * k);
         var side = Widgets.Panel(root, "Colonne", new UiRect(left, 140, (ColumnWidth + 20) * k, 928 * k), Widgets.Card, 31, 0.08f, Widgets.Sun);
-        Widgets.Label(side.Object, "Consigne", R(10, 6, ColumnWidth - 80, 64), "Écris au tableau :", 46 * k, 32);
+        Widgets.Label(side.Object, "Consigne", R(10, 6, ColumnWidth - 80, 64), "Écris au tableau :", 56 * k, 32);
 
         var model = Widgets.Image(side.Object, "Model", R(10, 98, ColumnWidth, 240), Picture.Drawn("modèle-vide", 8, 8, p => { }), 32);
         slate.ImageModel = model;
@@ -78,11 +78,11 @@ public static class SlatePanel
         slate.TheOperation = Widgets.Label(board.Object, "TheOperation", R(0, 0, ColumnWidth, 240), "", 110 * k, 33);
         board.Object.SetActive(false);
 
-        slate.InstructionText = Widgets.Label(side.Object, "InstructionText", R(10, 340, ColumnWidth, 60), "", 40 * k, 32);
+        slate.InstructionText = Widgets.Label(side.Object, "InstructionText", R(10, 340, ColumnWidth, 64), "", 56 * k, 32);
         var status = Widgets.Label(side.Object, "infotext", R(10, 400, ColumnWidth, 120), "", 54 * k, 32);
         status.Wrap = true;
         slate.infotext = status;
-        slate.InfoTest = Widgets.Label(side.Object, "InfoTest", R(10, 520, ColumnWidth, 56), "", 40 * k, 32);
+        slate.InfoTest = Widgets.Label(side.Object, "InfoTest", R(10, 520, ColumnWidth, 62), "", 54 * k, 32);
 
         // The chalk colours sit on a strip of board, so the white one shows as chalk does.
         var tray = Widgets.Panel(side.Object, "Craies", R(10, 582, ColumnWidth, 124), BoardColor, 32, 0.3f);
@@ -211,7 +211,7 @@ public static class SlatePanel
         var card = Widgets.Panel(root, "IncorrectTab", new UiRect(330, 300, 900, 460), Widgets.Card, 40, 0.15f, Widgets.Red);
         card.ReceivesPointer = true;
         Widgets.Label(card.Object, "Message", new UiRect(30, 40, 840, 120), "Ce n'est pas encore ça !", 76, 41);
-        Widgets.Label(card.Object, "Conseil", new UiRect(30, 160, 840, 90), "Regarde le modèle et essaie encore.", 52, 41);
+        Widgets.Label(card.Object, "Conseil", new UiRect(30, 160, 840, 90), "Regarde le modèle et essaie encore.", 60, 41);
         Widgets.Button(card.Object, "Réessayer", new UiRect(250, 280, 400, 150), "Réessayer", Widgets.Green, () =>
         {
             card.Object.SetActive(false);

@@ -79,9 +79,11 @@ public static class ChooseStations
         var title = obj.AddChild("Titre").AddComponent<UiLabel>();
         title.Rect = new UiRect(0, 14, 520, 70);
         title.Text = "Je choisis";
-        title.FontSize = 54;
+        title.FontSize = 64;
         title.Align = TextAlign.Center;
         title.Color = Color.White;
+        // White alone is faint on the green: the outline gives the words their edge.
+        title.Outline = Color.Hex("#1B7A43");
         title.SortOrder = 36;
         var label = obj.AddChild("Valeur").AddComponent<UiLabel>();
         label.Rect = new UiRect(0, 80, 520, 150);
