@@ -90,6 +90,7 @@ public static class KeyboardPanel
             panel.Object.SetActive(true);
             script.PlayVoice(LevelVoice.KeyboardVoice);
         }, 20);
+        opener.Edge = ScreenEdge.Top;
         script.KeyBtn = opener.Object;
         level.KeyboardOpener = opener.Object;
 

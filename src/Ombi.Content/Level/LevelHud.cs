@@ -28,12 +28,17 @@ public static class LevelHud
         var stageText = Widgets.Label(objective.Object, "StageText", new UiRect(0, 0, 520, 104), "Objectif : ", 66, 11);
         var levelBox = Widgets.Panel(top, "Niveau", new UiRect(576, 24, 560, 104), Widgets.Card.WithAlpha(0.94f), 10, 0.5f, Widgets.Sun);
         var levelText = Widgets.Label(levelBox.Object, "NiveauText", new UiRect(0, 0, 560, 104), "Niveau : ", 66, 11);
+        // On a screen taller than the game's shape the row stays along the top edge, clear of the world.
+        objective.Edge = ScreenEdge.Top;
+        levelBox.Edge = ScreenEdge.Top;
 
         var heart = Icons.Heart();
         var hearts = new SceneObject[Hearts];
         for (var i = 0; i < Hearts; i++)
         {
-            hearts[i] = Widgets.Image(hud, "Coeur " + (i + 1), new UiRect(1432 + i * 118, 20, 112, 112), heart, 10).Object;
+            var image = Widgets.Image(hud, "Coeur " + (i + 1), new UiRect(1432 + i * 118, 20, 112, 112), heart, 10);
+            image.Edge = ScreenEdge.Top;
+            hearts[i] = image.Object;
         }
 
         var controleObject = level.Scene.CreateObject("GameControle");

@@ -47,6 +47,7 @@ public static class LevelVoice
         var hud = level.Hud ?? throw new InvalidOperationException("The level's interface comes before its voice.");
         // Round, big and in the corner a child's thumb reaches: pressing Ombi says the instruction again.
         var button = Widgets.IconButton(hud, "Bouton Ombi", new UiRect(28, 150, 200, 200), Icons.OmbiFace(), Widgets.Sun, voice.UpdateOmbiVoice, 20);
+        button.Edge = ScreenEdge.Top;
         voice.BtnOmbi = button.Object;
         voice.retryPanel = level.PanelLost;
     }

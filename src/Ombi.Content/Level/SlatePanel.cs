@@ -113,6 +113,7 @@ public static class SlatePanel
             opener!.Object.SetActive(false);
             slate.CheckModelDisplay(GameControle.stage);
         }, 20);
+        opener.Edge = ScreenEdge.Top;
         slate.SlateBtn = opener.Object;
 
         // The child's way out; the drawing stays on the board, and the control to come back with.

@@ -17,12 +17,25 @@ public abstract class UiElement : Component
     /// <summary>Whether the pointer stops at this element (buttons do, decorations need not).</summary>
     public bool ReceivesPointer { get; set; }
 
+    /// <summary>
+    /// The screen edge the element keeps to on a screen taller than the reference shape, where the
+    /// centred reference area leaves bands above and below. It moves the element and its children;
+    /// set it on elements whose element parents keep the centre.
+    /// </summary>
+    public ScreenEdge Edge { get; set; }
+
     /// <summary>The rectangle in reference pixels of the whole canvas.</summary>
     public UiRect CanvasRect
     {
         get
         {
             var rect = Rect;
+            if (Edge != ScreenEdge.Centre && Canvas.Scale > 0f)
+            {
+                // The band above the centred area, in reference pixels: nothing on a wide screen.
+                var band = Canvas.Origin.Y / Canvas.Scale;
+                rect = rect.Offset(0f, Edge == ScreenEdge.Top ? -band : band);
+            }
             for (var t = Transform.Parent; t is not null; t = t.Parent)
             {
                 var parent = t.Object.GetComponent<UiElement>();

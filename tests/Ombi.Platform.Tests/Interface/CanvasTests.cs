@@ -79,6 +79,32 @@ public class CanvasTests
         Assert.Equal(MathF.Min(width / 1920f, height / 1080f), canvas.Scale, 0.0001f);
     }
 
+    [Theory]
+    [InlineData(1920, 1080, ScreenEdge.Top, 20f)]      // the game's shape: no band, no move
+    [InlineData(1000, 1000, ScreenEdge.Centre, 229.17f)] // in the centred area, below the band
+    [InlineData(1000, 1000, ScreenEdge.Top, 20 * 1000 / 1920f)]
+    [InlineData(1000, 1000, ScreenEdge.Bottom, 1000 - 40 * 1000 / 1920f)]
+    [InlineData(3000, 1080, ScreenEdge.Bottom, 1040f)] // bands at the sides only: no move
+    public void An_element_kept_to_an_edge_moves_with_its_children_and_is_hit_where_drawn(int width, int height, ScreenEdge edge, float childTop)
+    {
+        var app = new AppServices(new DiagnosticLog()) { ScreenWidth = width, ScreenHeight = height };
+        UiButton child = null!;
+        var g = TestGame.With(scene =>
+        {
+            var bar = scene.CreateObject("bar").AddComponent<UiImage>();
+            // A bar 40 high at the very top of the reference area, or at its very bottom.
+            bar.Rect = edge == ScreenEdge.Bottom ? new UiRect(0, 1040, 1920, 40) : new UiRect(0, 0, 1920, 40);
+            bar.Edge = edge;
+            child = bar.Object.AddChild("child").AddComponent<UiButton>();
+            child.Rect = edge == ScreenEdge.Bottom ? new UiRect(100, 0, 200, 40) : new UiRect(100, 20, 200, 20);
+        }, app: app);
+        var canvas = g.Engine.Canvas;
+        var screen = canvas.ScreenRect(child);
+
+        Assert.Equal(childTop, screen.Y, 0.5f);
+        Assert.Same(child, canvas.HitTest(g.Scene, new Vector2(screen.CentreX, screen.CentreY)));
+    }
+
     [Fact]
     public void A_tap_sends_enter_down_up_and_click_and_runs_the_button_s_commands()
     {

@@ -42,6 +42,8 @@ public static class ArrowControls
         button.Fill = Color.Hex(colour);
         button.Roundness = 0.35f;
         button.SortOrder = 30;
+        // Under the child's thumb at the bottom of the screen, whatever its shape.
+        button.Edge = ScreenEdge.Bottom;
         button.Icon = Icon(degrees);
         button.OnPress = press;
         button.OnRelease = release;

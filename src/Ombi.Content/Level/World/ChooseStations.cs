@@ -76,6 +76,7 @@ public static class ChooseStations
         button.Fill = Color.Hex("#2EC46D");
         button.Roundness = 0.3f;
         button.SortOrder = 35;
+        button.Edge = ScreenEdge.Bottom;
         var title = obj.AddChild("Titre").AddComponent<UiLabel>();
         title.Rect = new UiRect(0, 14, 520, 70);
         title.Text = "Je choisis";
