@@ -43,6 +43,7 @@ public static class ChooseStations
         var box = obj.AddComponent<BoxCollider>();
         box.Size = new Vector3(1.5f, 2.6f, 1.5f);
         box.Center = new Vector3(0f, 1.3f, 0f);
+        SolidUntilSolved.Attach(box, plan.Stage);
 
         Parts.Shape(obj, "Socle", Shape.Cylinder, new Vector3(0f, 0.35f, 0f), new Vector3(1.5f, 0.7f, 1.5f), "#FFF3D6");
         Parts.Shape(obj, "Bord", Shape.Cylinder, new Vector3(0f, 0.72f, 0f), new Vector3(1.6f, 0.08f, 1.6f), "#F4A261");

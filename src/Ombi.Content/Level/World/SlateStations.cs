@@ -21,6 +21,7 @@ public static class SlateStations
         var box = board.AddComponent<BoxCollider>();
         box.Size = new Vector3(2.8f, 2.8f, 0.6f);
         box.Center = new Vector3(0f, 1.4f, 0f);
+        SolidUntilSolved.Attach(box, plan.Stage);
 
         Parts.Shape(board, "Pied gauche", Shape.Cube, new Vector3(-1.2f, 1.1f, 0.1f), new Vector3(0.18f, 2.2f, 0.18f), "#A86B3C");
         Parts.Shape(board, "Pied droit", Shape.Cube, new Vector3(1.2f, 1.1f, 0.1f), new Vector3(0.18f, 2.2f, 0.18f), "#A86B3C");
