@@ -2,7 +2,6 @@ using System.Numerics;
 using Ombi.Content.Level.Plans;
 using Ombi.Game.world;
 using Ombi.Platform.Core;
-using Ombi.Platform.Physics;
 using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Level.World;
@@ -17,16 +16,7 @@ public static class KeyboardStations
 
     public static SceneObject Build(Scene scene, KeyboardStation plan, WorldLinks links)
     {
-        var station = scene.CreateObject("Station " + plan.Stage);
-        station.Transform.Position = plan.Position;
-        var board = station.AddChild("Panneau du clavier");
-        var box = board.AddComponent<BoxCollider>();
-        box.Size = new Vector3(3.2f, 2.8f, 0.6f);
-        box.Center = new Vector3(0f, 1.4f, 0f);
-        SolidUntilSolved.Attach(box, plan.Stage);
-
-        Parts.Shape(board, "Pied gauche", Shape.Cube, new Vector3(-1.4f, 1.1f, 0.1f), new Vector3(0.18f, 2.2f, 0.18f), "#2B6CB0");
-        Parts.Shape(board, "Pied droit", Shape.Cube, new Vector3(1.4f, 1.1f, 0.1f), new Vector3(0.18f, 2.2f, 0.18f), "#2B6CB0");
+        var (station, board) = StationBoard.Build(scene, plan, "Panneau du clavier", 3.2f, "#2B6CB0");
         Parts.Shape(board, "Cadre", Shape.Cube, new Vector3(0f, 1.8f, 0f), new Vector3(3.2f, 1.9f, 0.16f), "#4DABF7");
         Parts.Shape(board, "Écran", Shape.Cube, new Vector3(0f, 2.05f, -0.05f), new Vector3(2.9f, 1.05f, 0.12f), "#FFFDF5");
         for (var i = 0; i < Keys.Length; i++)

@@ -2,7 +2,6 @@ using System.Numerics;
 using Ombi.Content.Level.Plans;
 using Ombi.Game.world;
 using Ombi.Platform.Core;
-using Ombi.Platform.Physics;
 using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Level.World;
@@ -15,16 +14,7 @@ public static class SlateStations
 {
     public static SceneObject Build(Scene scene, SlateStation plan, WorldLinks links)
     {
-        var station = scene.CreateObject("Station " + plan.Stage);
-        station.Transform.Position = plan.Position;
-        var board = station.AddChild("Tableau");
-        var box = board.AddComponent<BoxCollider>();
-        box.Size = new Vector3(2.8f, 2.8f, 0.6f);
-        box.Center = new Vector3(0f, 1.4f, 0f);
-        SolidUntilSolved.Attach(box, plan.Stage);
-
-        Parts.Shape(board, "Pied gauche", Shape.Cube, new Vector3(-1.2f, 1.1f, 0.1f), new Vector3(0.18f, 2.2f, 0.18f), "#A86B3C");
-        Parts.Shape(board, "Pied droit", Shape.Cube, new Vector3(1.2f, 1.1f, 0.1f), new Vector3(0.18f, 2.2f, 0.18f), "#A86B3C");
+        var (station, board) = StationBoard.Build(scene, plan, "Tableau", 2.8f, "#A86B3C");
         Parts.Shape(board, "Cadre", Shape.Cube, new Vector3(0f, 1.75f, 0f), new Vector3(2.8f, 1.7f, 0.16f), "#C68642");
         Parts.Shape(board, "Ardoise", Shape.Cube, new Vector3(0f, 1.75f, -0.05f), new Vector3(2.5f, 1.4f, 0.12f), "#2F6B4F");
         Parts.Shape(board, "Craie", Shape.Cube, new Vector3(0.7f, 0.98f, -0.12f), new Vector3(0.3f, 0.07f, 0.07f), "#FFFFFF", glowing: true);
