@@ -51,37 +51,56 @@ public sealed class Handwriting
         word.All(c => byWriter[writer].ContainsKey(LetterModels.Base(c)));
 
     /// <summary>The word in the writer's hand, scaled so that the writer's x-height is 100 pixels; Y downward.</summary>
-    public List<List<Vector2>> Write(string writer, string word, Random random)
+    public List<List<Vector2>> Write(string writer, string word, Random random) =>
+        Compose(word.Select(_ => writer).ToList(), word, random, WordShape.Plain);
+
+    /// <summary>The writers that have the letter (the base letter for an accented one).</summary>
+    public IEnumerable<string> WritersOf(char c, IEnumerable<string> among) => among.Where(w => byWriter[w].ContainsKey(LetterModels.Base(c)));
+
+    /// <summary>
+    /// The word with each letter taken from its own writer, every letter scaled so that its
+    /// writer's x-height is 100 pixels, set on a common baseline; the shape gives how much the
+    /// letters' sizes, heights and gaps stray and how the whole leans. Y downward.
+    /// </summary>
+    public List<List<Vector2>> Compose(IReadOnlyList<string> writerOfLetter, string word, Random random, WordShape shape)
     {
-        var chars = byWriter[writer];
-        var xh = xHeight[writer];
         var strokes = new List<List<Vector2>>();
         var accents = new List<List<Vector2>>();
         var cursor = 0f;
-        foreach (var c in word)
+        for (var n = 0; n < word.Length; n++)
         {
+            var c = word[n];
+            var chars = byWriter[writerOfLetter[n]];
+            var xh = xHeight[writerOfLetter[n]];
             var choices = chars[LetterModels.Base(c)];
             var sample = choices[random.Next(choices.Count)];
+            // Letters of one word seldom come out the same size or on quite the same line.
+            var size = shape.SizeJitter > 0f ? 1f + Noise(random, shape.SizeJitter) : 1f;
+            var rise = shape.RiseJitter > 0f ? Noise(random, shape.RiseJitter) * 100f : 0f;
+            var scale = 100f / xh * size;
             var height = sample.Height;
-            // Where the glyph's top goes, y downward from the baseline at 0.
+            // Where the glyph's top goes, y downward from the baseline at 0, in the writer's units.
             float top = char.IsDigit(c) ? -height
                 : Descenders.Contains(sample.Char) ? -xh
                 : sample.Char == 'j' ? -Math.Max(height - 0.6f * xh, xh)
                 : -height;
             var width = sample.Width;
-            foreach (var s in sample.Strokes) strokes.Add(s.Select(p => new Vector2(cursor + p.X, top + p.Y)).ToList());
+            Vector2 Place(Vector2 p) => new(cursor + p.X * scale, p.Y * scale + rise);
+            foreach (var s in sample.Strokes) strokes.Add(s.Select(p => Place(new Vector2(p.X, top + p.Y))).ToList());
             if (c is 'é' or 'è' or 'ê')
             {
                 var accent = LetterModels.Accent(c, width / xh)
-                    .Select(p => new Vector2(cursor + p.X * xh + Noise(random, 0.08f * xh), -height - (p.Y - 1f) * xh - 0.1f * xh + Noise(random, 0.08f * xh)))
+                    .Select(p => Place(new Vector2(p.X * xh + Noise(random, 0.08f * xh), -height - (p.Y - 1f) * xh - 0.1f * xh + Noise(random, 0.08f * xh))))
                     .ToList();
                 accents.Add(Densify(accent));
             }
-            cursor += width + xh * (0.15f + random.NextSingle() * 0.35f);
+            var gap = shape.GapMin + random.NextSingle() * (shape.GapMax - shape.GapMin);
+            cursor += width * scale + 100f * gap;
         }
         strokes.AddRange(accents);
-        var scale = 100f / xh;
-        return strokes.Select(s => s.Select(p => p * scale).ToList()).ToList();
+        if (shape.SlantDegrees == 0f && shape.Aspect == 1f) return strokes;
+        var slant = MathF.Tan(shape.SlantDegrees * MathF.PI / 180f);
+        return strokes.Select(s => s.Select(p => new Vector2((p.X - p.Y * slant) * shape.Aspect, p.Y)).ToList()).ToList();
     }
 
     private static float Noise(Random random, float amount) => (random.NextSingle() * 2f - 1f) * amount;

@@ -21,23 +21,38 @@ var heldOut = writers.Where(w => TemplateSet.StableSeed(w) % 10 >= 7).ToList();
 var maker = new TemplateSet(handwriting, train);
 var levels = AnswerTable.Entries.GroupBy(e => e.Level).ToDictionary(g => g.Key, g => g.Select(e => e.Answer).Distinct().ToList());
 
+// The mixes that measure compares; write makes the shipped one.
+Mix[] mixes =
+[
+    new(12, 12, 40, 0, WordShape.Plain),
+    new(12, 12, 40, 40, WordShape.Plain),
+    new(12, 12, 40, 40, new WordShape(0.1f, 0.08f, 0.1f, 0.6f, 8f, 1.1f)),
+    new(8, 8, 40, 80, new WordShape(0.1f, 0.08f, 0.1f, 0.6f, 8f, 1.1f)),
+    new(12, 12, 90, 0, WordShape.Plain),
+    new(12, 12, 60, 100, WordShape.Plain),
+    new(8, 8, 60, 150, WordShape.Plain),
+    new(8, 8, 60, 150, new WordShape(0.1f, 0.05f, 0.15f, 0.5f, 0f, 1f)),
+    new(12, 12, 50, 50, WordShape.Plain),
+    new(12, 12, 70, 30, WordShape.Plain),
+];
+var shipped = 9;
+
 var mode = args.Length > 0 ? args[0] : "write";
 if (mode == "measure")
 {
     Console.WriteLine($"writers: {train.Count} for templates, {heldOut.Count} held out");
-    (int Print, int Joined, int Writers)[] mixes = [(6, 6, 24), (6, 6, 48), (8, 8, 64)];
-    foreach (var mix in args.Length > 1 ? [(int.Parse(args[1]), int.Parse(args[2]), int.Parse(args[3]))] : mixes) Measure(mix);
+    foreach (var mix in args.Length > 1 ? args.Skip(1).Select(a => mixes[int.Parse(a)]) : mixes) Measure(mix);
     return;
 }
 
-var (print, joined, writerCount) = args.Length > 3 ? (int.Parse(args[1]), int.Parse(args[2]), int.Parse(args[3])) : (12, 12, 40);
+var chosen = args.Length > 1 ? mixes[int.Parse(args[1])] : mixes[shipped];
 var output = Path.Combine(root, "src", "Ombi.Content", "Resources", "GestureSet", "data");
 foreach (var (level, answers) in levels.OrderBy(kv => kv.Key))
 {
     var folder = Path.Combine(output, "chap" + level);
     if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     Directory.CreateDirectory(folder);
-    var set = TemplateSet.Weed(answers.SelectMany(a => maker.Make(a, print, joined, writerCount)).ToList());
+    var set = TemplateSet.Weed(answers.SelectMany(a => maker.Make(a, chosen)).ToList());
     foreach (var t in set)
     {
         var variant = $"{t.Kind}{t.Number:D2}";
@@ -50,22 +65,43 @@ foreach (var (level, answers) in levels.OrderBy(kv => kv.Key))
 }
 return;
 
-void Measure((int Print, int Joined, int Writers) mix)
+void Measure(Mix mix)
 {
+    var scribbleTime = new Stopwatch();
+    var scribbles = 0;
+    var worstScribble = 0.0;
+    var scribbleRandom = new Random(7);
     long accepted = 0, tried = 0, wrongPairs = 0, wrongAccepted = 0, modelAccepted = 0, modelTried = 0, looOk = 0, looAll = 0, templates = 0;
     var worstLoo = 1.0;
+    long lowScore = 0;
+    var confused = new Dictionary<string, int>();
+    var levelTried = new Dictionary<int, int>();
+    var levelAccepted = new Dictionary<int, int>();
+    var looByLevel = new List<string>();
     var time = new Stopwatch();
     var missed = new Dictionary<string, int>();
     var random = new Random(99);
     foreach (var (level, answers) in levels.OrderBy(kv => kv.Key))
     {
-        var set = TemplateSet.Weed(answers.SelectMany(a => maker.Make(a, mix.Print, mix.Joined, mix.Writers)).ToList());
+        var set = TemplateSet.Weed(answers.SelectMany(a => maker.Make(a, mix)).ToList());
         templates += set.Count;
         var loo = TemplateSet.LeaveOneOut(set);
         looOk += loo.Count(x => x);
         looAll += loo.Length;
         worstLoo = Math.Min(worstLoo, loo.Count(x => x) / (double)loo.Length);
+        looByLevel.Add($"{level}: {100.0 * loo.Count(x => x) / loo.Length:F1}% of {loo.Length}");
         var gestures = set.Select(t => t.Gesture).ToList();
+        // Scribbles match nothing closely, so the recogniser's early stops help least: the slowest case.
+        for (var k = 0; k < 40; k++)
+        {
+            var scribble = new Gesture(TemplateSet.ToPoints(Scribble(scribbleRandom)));
+            var one = Stopwatch.StartNew();
+            scribbleTime.Start();
+            PointCloudRecognizer.Classify(scribble.Cloud, gestures);
+            scribbleTime.Stop();
+            if (k > 0) worstScribble = Math.Max(worstScribble, one.Elapsed.TotalMilliseconds);
+            scribbles++;
+        }
         foreach (var answer in answers)
         {
             var drawings = new List<(bool Writer, Gesture Gesture)>();
@@ -96,6 +132,10 @@ void Measure((int Print, int Joined, int Writers) mix)
                 {
                     tried++;
                     if (right) accepted++;
+                    else if (r.Class == answer) lowScore++;
+                    else confused[$"{answer}->{r.Class}"] = confused.GetValueOrDefault($"{answer}->{r.Class}") + 1;
+                    levelTried[level] = levelTried.GetValueOrDefault(level) + 1;
+                    if (right) levelAccepted[level] = levelAccepted.GetValueOrDefault(level) + 1;
                     foreach (var other in answers.Where(a => a != answer))
                     {
                         wrongPairs++;
@@ -113,12 +153,29 @@ void Measure((int Print, int Joined, int Writers) mix)
     }
     var recognitions = tried + modelTried;
     Console.WriteLine(
-        $"mix print {mix.Print} joined {mix.Joined} writers {mix.Writers}: {templates} templates; " +
+        $"mix {mix}: {templates} templates; " +
         $"held-out writers: right accepted {100.0 * accepted / Math.Max(1, tried):F1}% of {tried}, wrong refused {100.0 - 100.0 * wrongAccepted / Math.Max(1, wrongPairs):F2}% of {wrongPairs}; " +
         $"fresh model drawings accepted {100.0 * modelAccepted / modelTried:F1}% of {modelTried}; " +
         $"leave-one-out {100.0 * looOk / looAll:F1}% (worst level {100 * worstLoo:F1}%); " +
-        $"{time.Elapsed.TotalMilliseconds / recognitions:F3} ms per recognition");
-    Console.WriteLine("fresh model drawings missed most: " + string.Join(", ", missed.OrderByDescending(kv => kv.Value).Take(15).Select(kv => $"{kv.Key} {kv.Value}")));
+        $"{time.Elapsed.TotalMilliseconds / recognitions:F3} ms per recognition, scribbles {scribbleTime.Elapsed.TotalMilliseconds / scribbles:F2} ms on average, {worstScribble:F2} ms at worst");
+    Console.WriteLine($"  right answers refused for a low score of the right class: {100.0 * lowScore / Math.Max(1, tried - accepted):F0}% of the refusals; " +
+        "accepted by level: " + string.Join(", ", levelTried.Keys.Order().Select(l => $"{l}: {100.0 * levelAccepted.GetValueOrDefault(l) / levelTried[l]:F0}%")));
+    Console.WriteLine("  held-out writers confused most: " + string.Join(", ", confused.OrderByDescending(kv => kv.Value).Take(30).Select(kv => $"{kv.Key} {kv.Value}")));
+    Console.WriteLine("  leave-one-out by level: " + string.Join(", ", looByLevel));
+    Console.WriteLine("  fresh model drawings missed most: " + string.Join(", ", missed.OrderByDescending(kv => kv.Value).Take(15).Select(kv => $"{kv.Key} {kv.Value}")));
+}
+
+static List<List<System.Numerics.Vector2>> Scribble(Random random)
+{
+    var strokes = new List<List<System.Numerics.Vector2>>();
+    for (var s = random.Next(1, 4); s > 0; s--)
+    {
+        var p = new System.Numerics.Vector2(random.NextSingle() * 300f, random.NextSingle() * 150f);
+        var stroke = new List<System.Numerics.Vector2> { p };
+        for (var k = random.Next(5, 30); k > 0; k--) stroke.Add(p += new System.Numerics.Vector2(random.NextSingle() * 80f - 40f, random.NextSingle() * 80f - 40f));
+        strokes.Add(stroke);
+    }
+    return strokes;
 }
 
 static string FileStem(string answer) =>

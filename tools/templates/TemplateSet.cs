@@ -33,8 +33,12 @@ public sealed class TemplateSet(Handwriting? handwriting, IReadOnlyList<string> 
         return points;
     }
 
-    public List<TemplateCandidate> Make(string answer, int print, int joined, int writers)
+    public List<TemplateCandidate> Make(string answer, int print, int joined, int writers) =>
+        Make(answer, new Mix(print, joined, writers, 0, WordShape.Plain));
+
+    public List<TemplateCandidate> Make(string answer, Mix mix)
     {
+        var (print, joined, writers) = (mix.Print, mix.Joined, mix.Writers);
         var random = new Random(StableSeed(answer));
         var result = new List<TemplateCandidate>();
         void Add(string kind, List<List<Vector2>> strokes)
@@ -63,6 +67,17 @@ public sealed class TemplateSet(Handwriting? handwriting, IReadOnlyList<string> 
         {
             var able = trainWriters.Where(w => handwriting.CanWrite(w, answer)).OrderBy(_ => random.Next()).ToList();
             for (var i = 0; i < writers && able.Count > 0; i++) Add("w", handwriting.Write(able[i % able.Count], answer, random));
+            // Each letter from its own writer: shapes of letters that no one writer put together.
+            var byLetter = answer.Select(c => handwriting.WritersOf(c, trainWriters).ToList()).ToList();
+            if (answer.Length > 1 && byLetter.All(l => l.Count > 0))
+            {
+                for (var i = 0; i < mix.Mixed; i++)
+                {
+                    var chosen = byLetter.Select(l => l[random.Next(l.Count)]).ToList();
+                    var s = mix.Shape;
+                    Add("x", handwriting.Compose(chosen, answer, random, WordShape.Random(random, s.SizeJitter, s.RiseJitter, s.GapMin, s.GapMax, s.SlantDegrees, s.Aspect - 1f)));
+                }
+            }
         }
         return result;
     }
