@@ -71,6 +71,7 @@ void Measure(Mix mix)
     var scribbles = 0;
     var worstScribble = 0.0;
     var scribbleRandom = new Random(7);
+    var scribbleByLevel = new List<string>();
     long accepted = 0, tried = 0, wrongPairs = 0, wrongAccepted = 0, modelAccepted = 0, modelTried = 0, looOk = 0, looAll = 0, templates = 0;
     var worstLoo = 1.0;
     long lowScore = 0;
@@ -92,6 +93,7 @@ void Measure(Mix mix)
         looByLevel.Add($"{level}: {100.0 * loo.Count(x => x) / loo.Length:F1}% of {loo.Length}");
         var gestures = set.Select(t => t.Gesture).ToList();
         // Scribbles match nothing closely, so the recogniser's early stops help least: the slowest case.
+        var levelScribble = Stopwatch.StartNew();
         for (var k = 0; k < 40; k++)
         {
             var scribble = new Gesture(TemplateSet.ToPoints(Scribble(scribbleRandom)));
@@ -102,6 +104,7 @@ void Measure(Mix mix)
             if (k > 0) worstScribble = Math.Max(worstScribble, one.Elapsed.TotalMilliseconds);
             scribbles++;
         }
+        scribbleByLevel.Add($"{level}: {levelScribble.Elapsed.TotalMilliseconds / 40:F2}");
         foreach (var answer in answers)
         {
             var drawings = new List<(bool Writer, Gesture Gesture)>();
@@ -161,6 +164,7 @@ void Measure(Mix mix)
     Console.WriteLine($"  right answers refused for a low score of the right class: {100.0 * lowScore / Math.Max(1, tried - accepted):F0}% of the refusals; " +
         "accepted by level: " + string.Join(", ", levelTried.Keys.Order().Select(l => $"{l}: {100.0 * levelAccepted.GetValueOrDefault(l) / levelTried[l]:F0}%")));
     Console.WriteLine("  held-out writers confused most: " + string.Join(", ", confused.OrderByDescending(kv => kv.Value).Take(30).Select(kv => $"{kv.Key} {kv.Value}")));
+    Console.WriteLine("  scribble ms by level: " + string.Join(", ", scribbleByLevel));
     Console.WriteLine("  leave-one-out by level: " + string.Join(", ", looByLevel));
     Console.WriteLine("  fresh model drawings missed most: " + string.Join(", ", missed.OrderByDescending(kv => kv.Value).Take(15).Select(kv => $"{kv.Key} {kv.Value}")));
 }
