@@ -34,6 +34,15 @@ Mix[] mixes =
     new(8, 8, 60, 150, new WordShape(0.1f, 0.05f, 0.15f, 0.5f, 0f, 1f)),
     new(12, 12, 50, 50, WordShape.Plain),
     new(12, 12, 70, 30, WordShape.Plain),
+    new(12, 12, 70, 30, WordShape.Plain, WeedPairs: false),
+    new(12, 12, 70, 30, WordShape.Plain, Spacing: 15f),
+    new(12, 12, 95, 40, WordShape.Plain, Spacing: 15f),
+    new(12, 12, 50, 20, WordShape.Plain, WeedPairs: false),
+    new(12, 12, 60, 0, WordShape.Plain, WeedPairs: false),
+    new(12, 12, 70, 0, WordShape.Plain, WeedPairs: false),
+    new(12, 12, 70, 10, WordShape.Plain, WeedPairs: false),
+    new(12, 12, 70, 0, WordShape.Plain, Spacing: 12f, WeedPairs: false),
+    new(12, 12, 65, 0, WordShape.Plain, Spacing: 12f, WeedPairs: false),
 ];
 var shipped = 9;
 
@@ -52,7 +61,7 @@ foreach (var (level, answers) in levels.OrderBy(kv => kv.Key))
     var folder = Path.Combine(output, "chap" + level);
     if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     Directory.CreateDirectory(folder);
-    var set = TemplateSet.Weed(answers.SelectMany(a => maker.Make(a, chosen)).ToList());
+    var set = TemplateSet.Weed(answers.SelectMany(a => maker.Make(a, chosen)).ToList(), chosen.WeedPairs);
     foreach (var t in set)
     {
         var variant = $"{t.Kind}{t.Number:D2}";
@@ -84,7 +93,7 @@ void Measure(Mix mix)
     var random = new Random(99);
     foreach (var (level, answers) in levels.OrderBy(kv => kv.Key))
     {
-        var set = TemplateSet.Weed(answers.SelectMany(a => maker.Make(a, mix)).ToList());
+        var set = TemplateSet.Weed(answers.SelectMany(a => maker.Make(a, mix)).ToList(), mix.WeedPairs);
         templates += set.Count;
         var loo = TemplateSet.LeaveOneOut(set);
         looOk += loo.Count(x => x);

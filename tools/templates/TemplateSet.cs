@@ -23,12 +23,15 @@ public sealed class TemplateSet(Handwriting? handwriting, IReadOnlyList<string> 
     /// The strokes as template points: each stroke evenly spaced (the tablets' and the models'
     /// own spacing means nothing), whole pixels, so a file stays small.
     /// </summary>
-    public static List<Point> ToPoints(List<List<Vector2>> strokes)
+    public static List<Point> ToPoints(List<List<Vector2>> strokes) => ToPoints(strokes, Spacing);
+
+    /// <summary>The strokes as points <paramref name="spacing"/> apart: a template file needs fewer than the slate records.</summary>
+    public static List<Point> ToPoints(List<List<Vector2>> strokes, float spacing)
     {
         var points = new List<Point>();
         for (var s = 0; s < strokes.Count; s++)
         {
-            foreach (var p in WordDrawer.EvenlySpaced(strokes[s], Spacing)) points.Add(new Point(MathF.Round(p.X), MathF.Round(p.Y), s));
+            foreach (var p in WordDrawer.EvenlySpaced(strokes[s], spacing)) points.Add(new Point(MathF.Round(p.X), MathF.Round(p.Y), s));
         }
         return points;
     }
@@ -43,7 +46,7 @@ public sealed class TemplateSet(Handwriting? handwriting, IReadOnlyList<string> 
         var result = new List<TemplateCandidate>();
         void Add(string kind, List<List<Vector2>> strokes)
         {
-            var points = ToPoints(strokes);
+            var points = ToPoints(strokes, mix.Spacing);
             try
             {
                 result.Add(new TemplateCandidate(answer, kind, result.Count(r => r.Kind == kind) + 1, points, new Gesture(points, answer)));
@@ -101,7 +104,7 @@ public sealed class TemplateSet(Handwriting? handwriting, IReadOnlyList<string> 
     /// When a drawing is taken for another answer, the drawing of that answer that took it goes
     /// too: the two are as ambiguous as each other, and keeping one would only tilt the set.
     /// </summary>
-    public static List<TemplateCandidate> Weed(List<TemplateCandidate> set)
+    public static List<TemplateCandidate> Weed(List<TemplateCandidate> set, bool pairs = true)
     {
         for (var round = 0; round < 6; round++)
         {
@@ -112,6 +115,7 @@ public sealed class TemplateSet(Handwriting? handwriting, IReadOnlyList<string> 
             {
                 if (ok[i]) return;
                 drop[i] = true;
+                if (!pairs) return;
                 var nearest = -1;
                 var best = float.MaxValue;
                 for (var j = 0; j < set.Count; j++)
