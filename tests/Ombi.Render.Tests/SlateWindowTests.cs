@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ombi.Content;
+using Ombi.Content.Interface;
 using Ombi.Content.Level;
 using Ombi.Game.game;
 using Ombi.Game.slate;
@@ -89,5 +90,31 @@ public sealed class SlateWindowTests
             var chalk = frame.Count(new UiRect(x - 30, row - 10, 60, 20), c => c.Near(SlatePanel.Chalks[2].Color, 40));
             Assert.True(chalk > 150, $"only {chalk} chalk pixels in sight at x {x}");
         }
+    });
+
+    [WindowFact]
+    public void A_drawing_judged_wrong_puts_a_big_orange_try_again_control_with_its_words_on_screen() => WindowThread.Run(() =>
+    {
+        using var game = OpenSlate();
+        // A wave, which reads as no word of the level closely enough.
+        for (var i = 0; i <= 30; i++)
+        {
+            game.Input.MovePointer(new Vector2(game.Width * (0.2f + 0.25f * i / 30f), game.Height / 3f + 80f * MathF.Sin(i / 4f)));
+            game.Input.SetPrimary(true);
+            game.Frames(1);
+        }
+        game.Input.SetPrimary(false);
+        game.Frames((int)(ardoise.RecognitionDelaySeconds * 60) + 10);
+        var frame = game.Capture();
+
+        Assert.False(game.Engine.Scene.Find("BtnCorrection")!.ActiveInHierarchy);
+        var erase = game.Engine.Canvas.ScreenRect(game.Find<UiElement>("EffaceObject"));
+        // Big enough for a small finger to find and to read from arm's length.
+        Assert.True(erase.Height >= game.Height * 0.15f && erase.Width >= game.Width * 0.2f, $"the control is only {erase.Width} by {erase.Height}");
+        var orange = frame.Count(erase, c => c.Near(Widgets.Orange, 20));
+        Assert.True(orange > erase.Width * erase.Height * 0.5, $"only {orange} orange pixels in {erase}");
+        var words = game.Engine.Canvas.ScreenRect(game.Engine.Scene.Find("EffaceObject")!.GetComponentInChildren<UiLabel>()!);
+        var ink = frame.Count(words, c => c.Near(Widgets.Ink, 60));
+        Assert.True(ink > words.Width * words.Height * 0.03, $"only {ink} ink pixels where its words are");
     });
 }

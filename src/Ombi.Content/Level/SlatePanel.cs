@@ -93,13 +93,10 @@ public static class SlatePanel
             chalk.Roundness = 1f;
         }
 
-        var erase = Widgets.IconButton(side.Object, "EffaceObject", R(22, 722, 226, 190), Icons.Erase(), Widgets.Orange, slate.cleanArdoise, 32);
-        erase.Roundness = 0.4f;
-        slate.EffaceObject = erase.Object;
+        slate.EffaceObject = BuildEraseControl(side.Object, R(10, 716, ColumnWidth, 200), 58 * k, slate);
         var validate = Widgets.IconButton(side.Object, "BtnCorrection", R(272, 722, 226, 190), Icons.Check(), Widgets.Green, slate.verification, 32);
         validate.Roundness = 0.4f;
         slate.BtnCorrection = validate.Object;
-
 
         slate.IncorrectTab = BuildWrongPanel(root, slate);
         var working = root.AddChild("CorrectionEncours");
@@ -206,6 +203,25 @@ public static class SlatePanel
         while (size > 60f && p.MeasureText(answer, size).X > 460f) size -= 10f;
         p.TextCentered(answer, new Vector2(250, 122), size, Widgets.Ink);
     });
+
+    /// <summary>
+    /// The erase control only shows once the slate has judged the drawing wrong or too weak, so
+    /// it is the child's sign to try again: it takes the whole width of the row (the validation
+    /// control, which shares the row, never shows at the same time), in orange, with a
+    /// go-round-again arrow and the words a grown-up would say.
+    /// </summary>
+    private static SceneObject BuildEraseControl(SceneObject column, UiRect rect, float fontSize, ardoise slate)
+    {
+        var erase = Widgets.Button(column, "EffaceObject", rect, null, Widgets.Orange, slate.cleanArdoise, 32);
+        erase.Roundness = 0.4f;
+        var side = rect.Height * 0.62f;
+        var pad = rect.Width * 0.04f;
+        Widgets.Image(erase.Object, "Image", new UiRect(pad, (rect.Height - side) / 2f, side, side), Icons.Retry(), 33);
+        var text = pad * 2f + side;
+        var caption = Widgets.Label(erase.Object, "Texte", new UiRect(text, 0, rect.Width - text - pad, rect.Height), "Efface et recommence", fontSize, 33);
+        caption.Wrap = true;
+        return erase.Object;
+    }
 
     private static SceneObject BuildWrongPanel(SceneObject root, ardoise slate)
     {

@@ -47,12 +47,26 @@ public static class Gate
             var angle = i * MathF.Tau / 6f;
             Parts.Shape(inner, "Étoile " + i, Shape.Sphere, new Vector3(MathF.Cos(angle) * 0.7f, MathF.Sin(angle) * 0.8f, 0f), new Vector3(0.22f), "#FFFFFF", glowing: true);
         }
-        Parts.Text(gate, "Panneau", new Vector3(0f, 4.9f, 0f), "Sortie", 0.8f, "#FFE066", "#4A2C82");
+        Sign(gate);
 
         var script = gate.AddComponent<GateVortexScript>();
         script.VoiceMngObject = links.VoiceMngObject;
         script.FinalGate = finalScene is not null;
         script.scene = finalScene;
         return gate;
+    }
+
+    /// <summary>
+    /// The word stands on a board low beside the path, a few steps before the left pillar: the camera
+    /// looks down on the robot, so anything above the arch stays off the screen or under the
+    /// level's top row until the robot is already in the gate.
+    /// </summary>
+    private static void Sign(SceneObject gate)
+    {
+        var sign = gate.AddChild("Panneau de sortie", new Vector3(-3.1f, 0f, -3.2f));
+        Parts.Shape(sign, "Poteau", Shape.Cylinder, new Vector3(0f, 0.45f, 0f), new Vector3(0.18f, 0.9f, 0.18f), "#A0703C");
+        Parts.Shape(sign, "Cadre", Shape.Cube, new Vector3(0f, 1.3f, 0.04f), new Vector3(3.1f, 1.25f, 0.1f), "#FFD43B");
+        Parts.Shape(sign, "Planche", Shape.Cube, new Vector3(0f, 1.3f, 0f), new Vector3(2.8f, 1f, 0.12f), "#4A2C82");
+        Parts.Text(sign, "Mot", new Vector3(0f, 1.3f, -0.1f), "Sortie", 0.8f, "#FFE066", "#2B2D5C");
     }
 }
