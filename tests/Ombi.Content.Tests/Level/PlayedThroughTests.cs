@@ -15,36 +15,23 @@ public sealed class PlayedThroughTests
 {
     private static ScriptedPlayer Player(HeadlessGame game) => new(game, (word, joined) => Pen.Write(game, word, joined));
 
-    [Fact]
-    public void Level0_is_played_to_the_loading_scene_of_level_1()
+    /// <summary>Level 0 teaches finding and stepping; level 1 adds writing on the slate.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_level_is_played_to_the_loading_scene_of_the_next(int level)
     {
-        var game = ContentGame.Start("Level0", level: 0);
+        var game = ContentGame.Start("Level" + level, level: level);
         var player = Player(game);
 
-        player.PlayToTheGate(Level0Plan.Plan);
+        player.PlayToTheGate(LevelPlans.For(level));
 
         Assert.Equal("loading", game.Scene.Name);
-        Assert.Equal(1, game.Engine.Settings.GetInt(GameControle.LevelKey));
+        Assert.Equal(level + 1, game.Engine.Settings.GetInt(GameControle.LevelKey));
         Assert.Equal(4, game.Engine.Settings.GetInt(GameControle.LifeKey));
         Assert.Empty(game.Log.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message));
         game.Seconds(3f);
-        Assert.Equal("Level1", game.Scene.Name);
-    }
-
-    [Fact]
-    public void Level1_is_played_to_the_loading_scene_of_level_2_finding_stepping_and_writing()
-    {
-        var game = ContentGame.Start("Level1", level: 1);
-        var player = Player(game);
-
-        player.PlayToTheGate(Level1Plan.Plan);
-
-        Assert.Equal("loading", game.Scene.Name);
-        Assert.Equal(2, game.Engine.Settings.GetInt(GameControle.LevelKey));
-        Assert.Equal(4, game.Engine.Settings.GetInt(GameControle.LifeKey));
-        Assert.Empty(game.Log.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message));
-        game.Seconds(3f);
-        Assert.Equal("Level2", game.Scene.Name);
+        Assert.Equal("Level" + (level + 1), game.Scene.Name);
     }
 
     [Fact]
