@@ -18,9 +18,10 @@ namespace Ombi.Game.slate;
 /// <summary>
 /// The chalk slate of a level. While the slate exercise is open the child writes inside the draw
 /// area; every held frame adds a point to the drawing and a vertex to that stroke's chalk line.
-/// Seven seconds after each lift the whole drawing is recognised against the level's templates,
-/// and the slate offers the validation control when the class is the expected answer and the
-/// score reaches the threshold, the erase control otherwise.
+/// Seven seconds after the last lift the whole drawing is recognised against the level's
+/// templates (a new stroke or an erase cancels a recognition that waits), and the slate offers
+/// the validation control when the class is the expected answer and the score reaches the
+/// threshold, the erase control otherwise.
 /// </summary>
 public sealed class ardoise : Component
 {
@@ -58,6 +59,8 @@ public sealed class ardoise : Component
     private int vertexCount;
     private readonly List<Polyline> gestureLinesRenderer = [];
     private Polyline? currentGestureLineRenderer;
+    private Routine? pendingRecognition;
+    private bool strokeOnBoard;
     public List<int> stageInt = [];
     public string message = "";
     private string newGestureName = "";
@@ -161,12 +164,17 @@ public sealed class ardoise : Component
             if (stage >= 0 && stage < Model.Length) Need.Set(ImageModel, nameof(ImageModel)).Picture = Model[stage];
             Feedback();
             ReadPointer();
-            if (!InDrawArea(virtualKeyPosition.X, virtualKeyPosition.Y)) return;
             var x = virtualKeyPosition.X;
             var y = virtualKeyPosition.Y;
-            if (Input.PrimaryPressed) BeginStroke();
-            if (Input.PrimaryHeld) AddPoint(x, y);
-            if (Input.PrimaryReleased && points.Count > 0 && !Dev) StartRoutine(RecognizeGestureAfterDelay(RecognitionDelaySeconds));
+            var inside = InDrawArea(x, y);
+            if (inside && Input.PrimaryPressed) BeginStroke();
+            if (inside && Input.PrimaryHeld) AddPoint(x, y);
+            if (Input.PrimaryReleased)
+            {
+                // A finger that slips off the board before the lift still ends its stroke.
+                if ((inside || strokeOnBoard) && points.Count > 0 && !Dev) ArmRecognition();
+                strokeOnBoard = false;
+            }
             if (message == "" && points.Count > 0)
             {
                 Need.Set(infotext, nameof(infotext)).Text = WaitingText;
@@ -197,6 +205,10 @@ public sealed class ardoise : Component
 
     private void BeginStroke()
     {
+        // The verdict was on the drawing before this stroke; the next lift asks for a new one.
+        CancelRecognition();
+        TakeVerdictDown();
+        strokeOnBoard = true;
         strokeId += 1;
         var template = Need.Set(gestureOnScreenPrefab, nameof(gestureOnScreenPrefab));
         var line = Scene.Instantiate(template, Transform.Position, Transform.Rotation);
@@ -233,12 +245,41 @@ public sealed class ardoise : Component
         source.PlayOneShot(source.Clip);
     }
 
-    /// <summary>Erases the drawing, its lines and the result. Recognitions already armed still run.</summary>
+    /// <summary>
+    /// Waits out the delay, then judges the drawing; a later lift, a new stroke or an erase
+    /// replaces it, so only the drawing as the child last left it is judged.
+    /// </summary>
+    private void ArmRecognition()
+    {
+        CancelRecognition();
+        pendingRecognition = StartRoutine(RecognizeGestureAfterDelay(RecognitionDelaySeconds));
+    }
+
+    private void CancelRecognition()
+    {
+        pendingRecognition?.Stop();
+        pendingRecognition = null;
+    }
+
+    /// <summary>True while a recognition waits for its delay to pass.</summary>
+    public bool RecognitionPending => pendingRecognition is { Finished: false };
+
+    private void TakeVerdictDown()
+    {
+        if (message == "" && Writting == "") return;
+        message = "";
+        Writting = "";
+        if (InfoTest is not null) InfoTest.Text = "";
+    }
+
+    /// <summary>Erases the drawing, its lines and the result, and cancels the recognition that waits.</summary>
     public void cleanArdoise()
     {
+        CancelRecognition();
         message = "";
         Writting = "";
         recognized = false;
+        strokeOnBoard = false;
         strokeId = -1;
         points.Clear();
         foreach (var line in gestureLinesRenderer)

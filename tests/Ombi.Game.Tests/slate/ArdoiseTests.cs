@@ -103,41 +103,74 @@ public sealed class ArdoiseTests
     }
 
     [Fact]
-    public void Every_lift_arms_a_recognition_of_the_drawing_at_that_time_and_the_last_one_decides()
+    public void Only_the_latest_lift_judges_and_a_new_stroke_takes_the_last_verdict_down()
     {
         var s = SlateRig.Start().Open();
         s.Slate.TrainingSet.AddRange([Shapes.Template("un", Shapes.Slash), Shapes.Template("deux", [.. Shapes.Slash, .. Shapes.Ring])]);
+        GameControle.TheResult = "deux";
 
         s.Draw(Shapes.Slash);
         s.Game.Seconds(2f);
         s.Draw(Shapes.Ring);
-        // The first recognition comes 7 s after the first lift and already sees both strokes.
+        // Seven seconds after the first lift the child has only just finished: nothing judges yet.
         s.Game.Seconds(5.1f);
-        Assert.StartsWith("deux à ", s.Slate.message);
-        s.Slate.cleanArdoise();
-        s.Draw(Shapes.Slash);
-        // The second, armed by the second lift, sees the new drawing.
+        Assert.Equal("", s.Slate.message);
+        Assert.Equal(ardoise.WaitingText, s.Status);
         s.Game.Seconds(2f);
-        Assert.Equal("un à 100%", s.Slate.message);
+        Assert.StartsWith("deux à ", s.Slate.message);
+        Assert.True(s.Shown("erase") || s.Shown("validate"));
+
+        // One more stroke: the verdict on the drawing before it no longer stands.
+        s.Draw(Shapes.Line(new(900, 300), new(950, 350)));
+        Assert.Equal("", s.Slate.message);
+        Assert.Equal("", s.Slate.Writting);
+        Assert.Equal("", s.Slate.InfoTest!.Text);
+        Assert.Equal(ardoise.WaitingText, s.Status);
+        Assert.False(s.Shown("erase"));
+        Assert.False(s.Shown("validate"));
     }
 
-    /// <summary>The lift is judged where the pointer last was; in developer mode no lift arms anything.</summary>
+    [Fact]
+    public void An_erase_cancels_the_pending_recognition_so_a_half_drawing_is_not_judged()
+    {
+        var s = SlateRig.Start().Open();
+        s.Slate.TrainingSet.Add(Shapes.Template("un", Shapes.Slash));
+
+        s.Draw(Shapes.Slash);
+        s.Game.Seconds(3f);
+        s.Slate.cleanArdoise();
+        // The child starts again and pauses after half a word, 1 s before the first lift's deadline.
+        s.Draw(Shapes.Line(new(500, 300), new(650, 500)));
+        s.Game.Seconds(4f);
+        Assert.Equal("", s.Slate.message);
+        Assert.Equal(ardoise.WaitingText, s.Status);
+
+        // Seven seconds after its own lift the new drawing is judged, once.
+        s.Game.Seconds(3.1f);
+        Assert.StartsWith("un à ", s.Slate.message);
+    }
+
+    /// <summary>
+    /// A stroke begun on the board is judged even when the finger slips off it before the lift; a
+    /// drag that began beside the board and left it again arms nothing, nor does any lift in
+    /// developer mode.
+    /// </summary>
     [Theory]
-    [InlineData(true, false, "")]
-    [InlineData(false, true, ardoise.WaitingText)]
-    public void A_lift_outside_the_area_or_in_developer_mode_arms_no_recognition(bool endsOutside, bool dev, string status)
+    [InlineData(true, false, "ra à 100%")]
+    [InlineData(false, false, "")]
+    [InlineData(true, true, "")]
+    public void A_lift_arms_a_recognition_when_its_stroke_began_on_the_board_outside_developer_mode(bool beganOnBoard, bool dev, string message)
     {
         var s = SlateRig.Start(slate => slate.Dev = dev).Open();
         s.Slate.TrainingSet.Add(Shapes.Template("ra", Shapes.Slash));
         GameControle.TheResult = "ra";
 
-        s.Draw(endsOutside ? [.. Shapes.Slash, new(1500, 700)] : Shapes.Slash);
+        s.Draw(beganOnBoard ? [.. Shapes.Slash, new(1500, 700)] : [new(1500, 700), .. Shapes.Slash, new(1500, 700)]);
         s.Game.Seconds(7.5f);
 
-        Assert.Equal("", s.Slate.message);
-        Assert.Equal("", s.Slate.Writting);
-        Assert.Equal(0.9f, s.Slate.MaxScore);
-        Assert.Equal(status, s.Status);
+        Assert.Equal(message, s.Slate.message);
+        Assert.Equal(message == "" ? 0.9f : 0.88f, s.Slate.MaxScore);
+        Assert.Equal(message == "" ? ardoise.WaitingText : "écriture " + message, s.Status);
     }
 
     [Fact]
