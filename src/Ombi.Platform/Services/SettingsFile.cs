@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Ombi.Platform.Services;
@@ -9,6 +10,10 @@ internal sealed class SettingsFile
 
     [JsonPropertyName("texts")]
     public Dictionary<string, string>? Texts { get; set; }
+
+    /// <summary>Sections this version does not know (written by a newer one, or by hand), kept as they were.</summary>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? Others { get; set; }
 }
 
 [JsonSerializable(typeof(SettingsFile))]

@@ -1,34 +1,53 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Ombi.Platform.Services;
 
 /// <summary>
 /// The persistent store of integers and texts that carries a child's progress. Every change is
-/// written at once to a new file that then replaces the old one, so a crash or a power cut leaves
-/// either the old or the new settings, never half of them.
+/// written at once to a new file that then replaces the old one, and the folder is flushed after
+/// the rename, so a crash or a power cut leaves either the old or the new settings, never half of them.
 /// </summary>
 public sealed class StoredSettings
 {
+    /// <summary>Far above any real settings file; a larger one is not ours and would only cost memory.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);
     private readonly string? path;
     private readonly DiagnosticLog log;
+    private readonly SettingsDisk disk;
+    private Dictionary<string, JsonElement>? others;
 
-    private StoredSettings(string? path, DiagnosticLog log)
+    private StoredSettings(string? path, DiagnosticLog log, SettingsDisk disk)
     {
         this.path = path;
         this.log = log;
+        this.disk = disk;
     }
 
     public string? FilePath => path;
 
-    /// <summary>Settings that live only as long as the process (tests).</summary>
-    public static StoredSettings InMemory(DiagnosticLog? log = null) => new(null, log ?? new DiagnosticLog());
+    /// <summary>
+    /// True when the file could not be read (a lock, a permission, not a plain file): it is left
+    /// as it is and this session's changes stay in memory.
+    /// </summary>
+    public bool LeftAlone { get; private set; }
 
-    /// <summary>Opens the settings file; a damaged one is set aside and play goes on from the defaults.</summary>
-    public static StoredSettings Open(string filePath, DiagnosticLog log)
+    /// <summary>True while the last change could not be written; the next change writes everything again.</summary>
+    public bool SavePending { get; private set; }
+
+    /// <summary>Settings that live only as long as the process (tests).</summary>
+    public static StoredSettings InMemory(DiagnosticLog? log = null) => new(null, log ?? new DiagnosticLog(), new SettingsDisk());
+
+    /// <summary>
+    /// Opens the settings file. A file that was read and found malformed is set aside and play goes on
+    /// from the defaults; a file that could not be read is left alone and play goes on in memory.
+    /// </summary>
+    public static StoredSettings Open(string filePath, DiagnosticLog log, SettingsDisk? disk = null)
     {
-        var settings = new StoredSettings(filePath, log);
+        var settings = new StoredSettings(filePath, log, disk ?? new SettingsDisk());
         settings.Load();
         return settings;
     }
@@ -60,54 +79,85 @@ public sealed class StoredSettings
 
     private void Load()
     {
-        if (path is null || !File.Exists(path)) return;
+        if (path is null) return;
+        string target;
+        byte[]? bytes;
         try
         {
-            using var stream = File.OpenRead(path);
-            var file = JsonSerializer.Deserialize(stream, SettingsJson.Default.SettingsFile)
-                       ?? throw new JsonException("the file holds no settings");
-            foreach (var (k, v) in file.Ints ?? []) ints[k] = v;
-            foreach (var (k, v) in file.Texts ?? [])
-            {
-                // A hand-edited null must read as the default, never as a null the game would trip on.
-                if (v is not null) texts[k] = v;
-            }
+            target = disk.Target(path);
+            var kind = disk.KindOf(target);
+            if (kind == FileKind.None) return;
+            if (kind != FileKind.Regular) throw new IOException("it is not a plain file");
+            bytes = disk.Read(target, MaxFileBytes);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            ints.Clear();
-            texts.Clear();
-            var aside = $"{path}.damaged-{DateTime.UtcNow:yyyyMMddHHmmss}";
-            try
-            {
-                File.Move(path, aside, overwrite: true);
-                log.Warning($"The settings file was damaged ({e.Message}); it was kept as {Path.GetFileName(aside)} and play goes on from the defaults.");
-            }
-            catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
-            {
-                log.Warning($"The settings file was damaged ({e.Message}) and could not be set aside ({moveError.Message}); play goes on from the defaults.");
-            }
+            // Unreadable is not damaged: the progress in it may be intact, so it must not be replaced.
+            LeftAlone = true;
+            log.Warning($"The settings file '{path}' could not be read ({e.Message}); it is left as it is and this session's progress stays in memory.");
+            return;
+        }
+        var problem = bytes is null ? $"it is larger than {MaxFileBytes} bytes" : Parse(bytes);
+        if (problem is not null) SetAside(target, problem);
+    }
+
+    /// <summary>Takes the file's values; on a malformed file returns what is wrong and takes nothing.</summary>
+    private string? Parse(byte[] bytes)
+    {
+        SettingsFile? file;
+        try
+        {
+            file = JsonSerializer.Deserialize(bytes, SettingsJson.Default.SettingsFile);
+        }
+        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException or ArgumentException)
+        {
+            return e.Message;
+        }
+        if (file is null) return "the file holds no settings";
+        foreach (var (k, v) in file.Ints ?? []) ints[k] = v;
+        foreach (var (k, v) in file.Texts ?? [])
+        {
+            // A hand-edited null must read as the default, never as a null the game would trip on.
+            if (v is not null) texts[k] = v;
+        }
+        others = file.Others;
+        return null;
+    }
+
+    private void SetAside(string target, string problem)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss.fff", CultureInfo.InvariantCulture);
+        var aside = $"{target}.damaged-{stamp}";
+        for (var n = 2; disk.Exists(aside); n++) aside = $"{target}.damaged-{stamp}-{n}";
+        try
+        {
+            disk.MoveAside(target, aside);
+            log.Warning($"The settings file was damaged ({problem}); it was kept as {Path.GetFileName(aside)} and play goes on from the defaults.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"The settings file was damaged ({problem}) and could not be set aside ({e.Message}); play goes on from the defaults.");
         }
     }
 
     private void Save()
     {
-        if (path is null) return;
-        var temp = path + ".new";
+        if (path is null || LeftAlone) return;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            var file = new SettingsFile { Ints = new(ints, StringComparer.Ordinal), Texts = new(texts, StringComparer.Ordinal) };
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                JsonSerializer.Serialize(stream, file, SettingsJson.Default.SettingsFile);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, path, overwrite: true);
+            // Through a link the file it leads to is replaced, so the link stays where the player put it.
+            var target = disk.Target(path);
+            var temp = target + ".new";
+            var file = new SettingsFile { Ints = new(ints, StringComparer.Ordinal), Texts = new(texts, StringComparer.Ordinal), Others = others };
+            disk.WriteNew(temp, JsonSerializer.SerializeToUtf8Bytes(file, SettingsJson.Default.SettingsFile));
+            disk.Replace(temp, target);
+            disk.FlushFolder(Path.GetDirectoryName(target)!);
+            SavePending = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // The values stay in memory, so the game goes on; the next change tries again.
+            // The values stay in memory, so the game goes on; every later change writes them all again.
+            SavePending = true;
             log.Error($"The settings could not be saved: {e.Message}");
         }
     }

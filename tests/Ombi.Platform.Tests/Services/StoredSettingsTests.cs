@@ -120,12 +120,13 @@ public sealed class StoredSettingsTests : IDisposable
     [Fact]
     public void A_write_that_fails_keeps_the_value_for_the_session_and_logs_an_error()
     {
-        // The settings path is taken by a folder, so no file can ever be written there.
-        Directory.CreateDirectory(SettingsPath);
-        var settings = StoredSettings.Open(SettingsPath, log);
+        // A plain file stands where the settings' folder should be, so no file can ever be written there.
+        File.WriteAllText(folder.File("plain"), "");
+        var settings = StoredSettings.Open(Path.Combine(folder.File("plain"), "settings.json"), log);
         settings.SetInt("niveau", 3);
 
         Assert.Equal(3, settings.GetInt("niveau"));
+        Assert.True(settings.SavePending);
         Assert.Contains(log.Entries, e => e.Level == LogLevel.Error);
     }
 }
