@@ -105,7 +105,9 @@ public sealed class Slate : Component
         {
             // The per-app data folder is the game's own; on a first run it may not exist yet.
             Directory.CreateDirectory(Files.DataFolder);
-            if (DeveloperRecording.Record(points, newGestureName, Files.DataFolder, App.FileTimeNow(), trainingSet) is not null) newGestureName = "";
+            var now = App.FileTimeNow();
+            if (DeveloperRecording.Refusal(newGestureName, now) is { } refusal) message = refusal;
+            else if (DeveloperRecording.Record(points, newGestureName, Files.DataFolder, now, trainingSet) is not null) newGestureName = "";
         }
     }
 

@@ -6,17 +6,42 @@ namespace Ombi.Game.slate;
 /// <summary>Writes the raw points of a drawing and its name as a gesture template file.</summary>
 public static class TemplateWriter
 {
+    /// <summary>What is added to a file's name while it is being written.</summary>
+    public const string PartSuffix = ".part";
+
     /// <summary>
     /// Creates or replaces the file: UTF-8 without a byte-order mark, the platform's line end,
-    /// numbers in the current culture's general format (at most 7 significant digits).
+    /// numbers in the current culture's general format (at most 7 significant digits). The lines
+    /// go to a file beside it that takes its name only once complete and on the disk, so a
+    /// recording cut short (the game killed, the disk full) never leaves half a template where
+    /// a slate would load it.
     /// </summary>
     public static void Write(IReadOnlyList<Point> points, string gestureName, string fileName)
     {
         ArgumentNullException.ThrowIfNull(points);
         ArgumentNullException.ThrowIfNull(gestureName);
         if (points.Count == 0) throw new ArgumentException("A template needs at least one point.", nameof(points));
+        var part = fileName + PartSuffix;
+        try
+        {
+            using (var stream = new FileStream(part, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                WriteLines(stream, points, gestureName);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(part, fileName, overwrite: true);
+        }
+        catch
+        {
+            File.Delete(part);
+            throw;
+        }
+    }
+
+    private static void WriteLines(Stream stream, IReadOnlyList<Point> points, string gestureName)
+    {
         var format = NumberFormat();
-        using var writer = new StreamWriter(fileName, append: false, new UTF8Encoding(false));
+        using var writer = new StreamWriter(stream, new UTF8Encoding(false), bufferSize: 4096, leaveOpen: true);
         writer.NewLine = Environment.NewLine;
         writer.WriteLine("<?xml version=\"1.0\" encoding=\"utf-8\" standalone=\"yes\"?>");
         writer.WriteLine($"<Gesture Name = \"{Escape(gestureName)}\">");

@@ -413,10 +413,11 @@ public sealed class ardoise : Component
         }
         gui.Label(new UiRect(w - 200, 150, 70, 30), "Add as: ");
         newGestureName = gui.TextField(new UiRect(w - 150, 150, 100, 50), newGestureName);
-        if (gui.Button(new UiRect(w - 50, 150, 50, 50), "Add")
-            && DeveloperRecording.Record(points, newGestureName, Files.ApplicationDataFolder + folder, App.FileTimeNow(), trainingSet) is not null)
+        if (gui.Button(new UiRect(w - 50, 150, 50, 50), "Add"))
         {
-            newGestureName = "";
+            var now = App.FileTimeNow();
+            if (DeveloperRecording.Refusal(newGestureName, now) is { } refusal) message = refusal;
+            else if (DeveloperRecording.Record(points, newGestureName, Files.ApplicationDataFolder + folder, now, trainingSet) is not null) newGestureName = "";
         }
     }
 }

@@ -120,6 +120,28 @@ public sealed class ArdoiseDeveloperTests : IDisposable
     }
 
     [Fact]
+    public void A_name_too_long_for_a_file_is_refused_with_a_message_at_every_press()
+    {
+        Directory.CreateDirectory(LevelFolder);
+        var s = Start(dev: true).Open();
+        s.Draw(Shapes.Slash);
+        var name = new string('é', 120);
+        Type(s, name);
+        var before = s.Slate.TrainingSet.Count;
+
+        Click(s, Add);
+        Click(s, Add);
+
+        Assert.StartsWith(DeveloperRecording.NameTooLong, s.Slate.message);
+        Assert.Equal(name, s.Slate.NewGestureName);
+        Assert.Equal(before, s.Slate.TrainingSet.Count);
+        Assert.Empty(Directory.GetFiles(LevelFolder));
+        Assert.DoesNotContain(s.Game.Log.Entries, e => e.Level == LogLevel.Error);
+        // The controls after "Add" are still drawn: the pass was not cut short.
+        Assert.Contains(Drawn(s), c => c.Control == GuiControl.TextField);
+    }
+
+    [Fact]
     public void Recognize_on_an_empty_drawing_ends_the_pass_before_the_name_field()
     {
         var s = Start(dev: true).Open();

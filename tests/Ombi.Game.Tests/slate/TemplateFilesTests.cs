@@ -113,6 +113,40 @@ public class TemplateFilesTests
         }
     }
 
+    /// <summary>A drawing whose points run out while the file is written, as when the game is killed mid-write.</summary>
+    private sealed class CutShort(int points) : IReadOnlyList<Point>
+    {
+        public int Count => points * 2;
+
+        public Point this[int index] => index < points ? new Point(index, -index, 0) : throw new IOException("cut short");
+
+        public IEnumerator<Point> GetEnumerator() => Enumerable.Range(0, Count).Select(i => this[i]).GetEnumerator();
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+    }
+
+    [Fact]
+    public void A_write_cut_short_leaves_no_half_template_and_an_earlier_file_whole()
+    {
+        var folder = Directory.CreateTempSubdirectory("ombi-template-").FullName;
+        try
+        {
+            var path = Path.Combine(folder, "ra-1.xml");
+            TemplateWriter.Write([new Point(0, 0, 0), new Point(10, -5, 0)], "ra", path);
+            var before = File.ReadAllText(path);
+
+            Assert.Throws<IOException>(() => TemplateWriter.Write(new CutShort(2000), "ra", path));
+            Assert.Throws<IOException>(() => TemplateWriter.Write(new CutShort(2000), "ro", Path.Combine(folder, "ro-2.xml")));
+
+            Assert.Equal(before, File.ReadAllText(path));
+            Assert.Equal([path], Directory.GetFiles(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("fr-FR", "523,5")]
     [InlineData("en-GB", "523.5")]

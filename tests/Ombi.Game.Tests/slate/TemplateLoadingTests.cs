@@ -44,17 +44,37 @@ public sealed class TemplateLoadingTests : IDisposable
     [InlineData("<Gesture Name = \"x\"><Point X = \"1\" Y = \"1\" /></Gesture>")]
     [InlineData("<!DOCTYPE g [<!ENTITY x \"y\">]><Gesture Name = \"&x;\" />")]
     [InlineData("not xml at all")]
-    public void Loading_stops_at_the_first_bad_template_and_logs_it(string bad)
+    [InlineData("<Gesture Name = \"ri\"><Stroke><Point X = \"0\" Y = \"0\" /><Point X = \"10\"")]
+    public void A_bad_template_is_skipped_with_a_warning_naming_it_and_the_rest_load(string bad)
     {
         Packaged("a.xml", Template("ra"));
         Packaged("b.xml", bad);
         Packaged("c.xml", Template("ro"));
         Data("d.xml", Template("su"));
+        Data("e.xml", bad);
         var set = new List<Gesture>();
         Assert.False(TemplateLoading.Load(files, "GestureSet/data/chap1", set, log));
-        Assert.Equal(["ra"], set.Select(g => g.Name));
-        var error = Assert.Single(log.Entries, e => e.Level == LogLevel.Error);
-        Assert.Contains("b.xml", error.Message);
+        Assert.Equal(["ra", "ro", "su"], set.Select(g => g.Name));
+        var warnings = log.Entries.Where(e => e.Level == LogLevel.Warning).Select(e => e.Message).ToList();
+        Assert.Equal(2, warnings.Count);
+        Assert.Contains("GestureSet/data/chap1/b.xml", warnings[0]);
+        Assert.Contains(Path.Combine(root, "data", "e.xml"), warnings[1]);
+        Assert.DoesNotContain(log.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void A_file_too_big_to_be_a_drawing_is_skipped_unread()
+    {
+        // Well-formed and valid, but padded far beyond any drawing.
+        var padded = Template("ri").Replace("<Stroke>", "<Stroke>" + new string(' ', (int)TemplateLoading.LargestFile));
+        Packaged("a.xml", padded);
+        Packaged("b.xml", Template("ro"));
+        Data("c.xml", padded);
+        var set = new List<Gesture>();
+        Assert.False(TemplateLoading.Load(files, "GestureSet/data/chap1", set, log));
+        Assert.Equal(["ro"], set.Select(g => g.Name));
+        Assert.All(log.Entries.Where(e => e.Level == LogLevel.Warning), e => Assert.Contains("too big", e.Message));
+        Assert.Equal(2, log.Entries.Count(e => e.Level == LogLevel.Warning));
     }
 
     [Fact]
