@@ -41,6 +41,7 @@ public sealed class SceneLoader
             throw new ArgumentException($"There is no scene named '{name}'.", nameof(name));
         }
         requested = null;
+        engine.Canvas.ReleaseHeld();
         engine.CurrentScene?.DestroyAll();
         engine.ClearPerSceneState();
         var scene = new Scene(engine, name);

@@ -82,6 +82,17 @@ public sealed class Canvas
     /// <summary>Whether the pointer is over an element that takes it (so the world should not react).</summary>
     public bool PointerOverInterface { get; private set; }
 
+    /// <summary>
+    /// Gives the control held down its release before its scene goes away: a press that outlives
+    /// its scene would otherwise keep acting in the next one (an arrow walking the new robot).
+    /// </summary>
+    internal void ReleaseHeld()
+    {
+        var target = pressed;
+        pressed = null;
+        if (target is not null && !target.IsDestroyed) Send(target, Step.PointerUp, evenIfHidden: true);
+    }
+
     internal void Clear()
     {
         hovered = null;

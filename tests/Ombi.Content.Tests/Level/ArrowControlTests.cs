@@ -96,4 +96,40 @@ public sealed class ArrowControlTests
         Assert.True(pose.WalkAmount < 0.05f);
         Assert.True(Ombi.Platform.Maths.Rotations.Angle(System.Numerics.Quaternion.Identity, leg.LocalRotation) < 2f);
     }
+
+    public enum HeldWith { Pointer, Key }
+
+    [Theory]
+    [InlineData(HeldWith.Pointer)]
+    [InlineData(HeldWith.Key)]
+    public void An_arrow_held_into_the_next_level_and_let_go_while_it_loads_leaves_the_new_robot_still(HeldWith how)
+    {
+        var game = ContentGame.Start("Level0", level: 0);
+        if (how == HeldWith.Pointer)
+        {
+            var r = game.Find<UiButton>(ArrowControls.Up).CanvasRect;
+            game.PointAtReference(new System.Numerics.Vector2(r.CentreX, r.CentreY));
+            game.Input.SetPrimary(true);
+        }
+        else
+        {
+            game.Input.SetKey(Key.Up, true);
+        }
+        game.Frames(5);
+        Assert.Equal(0.2f, Robot.vertical);
+
+        game.Engine.Scenes.Load("loading");
+        game.Frames(3);
+        game.Input.SetPrimary(false);
+        game.Input.SetKey(Key.Up, false);
+        game.Frames(3);
+        game.Engine.Scenes.Load("Level1");
+        game.Frame();
+        var robot = game.Scene.First<Robot>()!;
+        var start = robot.Transform.Position;
+        game.Frames(60);
+
+        Assert.Equal(0f, Robot.vertical);
+        Assert.Equal(start, robot.Transform.Position);
+    }
 }

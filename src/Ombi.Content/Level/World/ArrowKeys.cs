@@ -8,7 +8,8 @@ namespace Ombi.Content.Level.World;
 /// <summary>
 /// The keyboard's arrow keys press and release the same robot commands as the on-screen arrows.
 /// While the slate or the keyboard exercise is open they press nothing, as the hidden arrows
-/// would; a release always goes through so the robot never keeps walking on a key let go.
+/// would; a release always goes through so the robot never keeps walking on a key let go, even when the
+/// level goes away first.
 /// </summary>
 public sealed class ArrowKeys : Component
 {
@@ -27,5 +28,14 @@ public sealed class ArrowKeys : Component
         }
         if (Input.WasReleased(Key.Up) || Input.WasReleased(Key.Down)) Robot.NoPressVertical();
         if (Input.WasReleased(Key.Right) || Input.WasReleased(Key.Left)) Robot.NoPressHorizontal();
+    }
+
+    // A key still held when the level goes away would be let go where no one listens, and the
+    // next level's robot would walk on its own.
+    protected override void OnDestroyed()
+    {
+        if (Robot is null) return;
+        if (Input.IsHeld(Key.Up) || Input.IsHeld(Key.Down)) Robot.NoPressVertical();
+        if (Input.IsHeld(Key.Right) || Input.IsHeld(Key.Left)) Robot.NoPressHorizontal();
     }
 }
