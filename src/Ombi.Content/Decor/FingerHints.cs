@@ -25,7 +25,7 @@ public static class FingerHints
         var tutorial = hints.AddComponent<Tutorial>();
         tutorial.finger1 = Hint(hints, "Astuce flèches", new UiRect(640, 700, 220, 220), 160f, new UiRect(860, 740, 720, 140), "Appuie sur les flèches pour avancer !", ScreenEdge.Bottom);
         tutorial.finger2 = Hint(hints, "Astuce Ombi", new UiRect(240, 160, 220, 220), 180f, new UiRect(460, 200, 660, 140), "Appuie sur Ombi pour l’écouter !", ScreenEdge.Top);
-        tutorial.finger3 = Hint(hints, "Astuce cœurs", new UiRect(1560, 140, 220, 220), 270f, new UiRect(1200, 370, 680, 140), "Tu as quatre cœurs pour essayer !", ScreenEdge.Top);
+        tutorial.finger3 = Hint(hints, "Astuce cœurs", new UiRect(1560, 140, 220, 220), 270f, new UiRect(1200, 370, 680, 140), "Chaque cœur, c’est un essai !", ScreenEdge.Top);
         return tutorial;
     }
 

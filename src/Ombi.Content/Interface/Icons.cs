@@ -20,10 +20,11 @@ public static class Icons
         p.FillCircle(c + new Vector2(-22, -18), 9, Color.White.WithAlpha(0.75f));
     });
 
-    /// <summary>Ombi's round face, as on the mascot button.</summary>
-    public static Picture OmbiFace(int size = 256) => Picture.Drawn("ombi-visage-" + size, size, size, p => DrawOmbiFace(p, size));
+    /// <summary>Ombi's round face, as on the mascot button; sad, he frowns and sheds a tear.</summary>
+    public static Picture OmbiFace(int size = 256, bool sad = false) =>
+        Picture.Drawn((sad ? "ombi-triste-" : "ombi-visage-") + size, size, size, p => DrawOmbiFace(p, size, sad));
 
-    public static void DrawOmbiFace(IPainter p, float size)
+    public static void DrawOmbiFace(IPainter p, float size, bool sad = false)
     {
         var u = size / 10f;
         var c = new Vector2(size / 2f, size / 2f + u * 0.4f);
@@ -38,6 +39,15 @@ public static class Icons
         p.FillCircle(c + new Vector2(u * 1.25f, -u * 0.7f), u * 0.75f, OmbiFigure.Screen);
         p.FillCircle(c + new Vector2(-u * 1.05f, -u * 0.95f), u * 0.28f, OmbiFigure.Glow);
         p.FillCircle(c + new Vector2(u * 1.45f, -u * 0.95f), u * 0.28f, OmbiFigure.Glow);
+        if (sad)
+        {
+            // A frown (the smile's arc turned over) and a tear under the left eye.
+            p.FillEllipse(c + new Vector2(0, u * 1.15f), u * 1.2f, u * 0.7f, OmbiFigure.Screen);
+            p.FillEllipse(c + new Vector2(0, u * 1.5f), u * 1.35f, u * 0.55f, OmbiFigure.Head);
+            p.FillCircle(c + new Vector2(-u * 1.5f, u * 0.55f), u * 0.32f, Color.Hex("#4FC3F7"));
+            p.FillTriangle(c + new Vector2(-u * 1.78f, u * 0.45f), c + new Vector2(-u * 1.22f, u * 0.45f), c + new Vector2(-u * 1.5f, u * 0.0f), Color.Hex("#4FC3F7"));
+            return;
+        }
         // Cheeks and smile.
         p.FillCircle(c + new Vector2(-u * 2.2f, u * 0.6f), u * 0.45f, Color.Hex("#FFB3C7"));
         p.FillCircle(c + new Vector2(u * 2.2f, u * 0.6f), u * 0.45f, Color.Hex("#FFB3C7"));

@@ -9,8 +9,8 @@ namespace Ombi.Content.Level;
 
 /// <summary>
 /// The level's interface and its controller: the objective and the level along the top (out of
-/// the way while the slate or the keyboard is open), four hearts, and the lost panel with its big
-/// retry control. The controller and the answer table share one object.
+/// the way while the slate or the keyboard is open), four hearts that follow the lives, and the
+/// lost panel with its big retry control; a mistake costs one heart, whatever brought the panel. The controller and the answer table share one object.
 /// </summary>
 public static class LevelHud
 {
@@ -47,8 +47,12 @@ public static class LevelHud
         level.ControleObject = controleObject;
         level.Controle = controle;
 
-        var lost = BuildLostPanel(hud, controle);
+        var heartKeeper = controleObject.AddComponent<LostHeart>();
+        var lost = BuildLostPanel(hud, heartKeeper);
         level.PanelLost = lost;
+        heartKeeper.Controle = controle;
+        heartKeeper.Panel = lost;
+        heartKeeper.Hearts = hearts;
 
         controle.PlayerCamera = level.PlayerCamera;
         controle.SlateCamera = level.SlateCamera;
@@ -59,15 +63,15 @@ public static class LevelHud
         controle.VoiceMngObject = level.VoiceMngObject;
     }
 
-    private static SceneObject BuildLostPanel(SceneObject hud, GameControle controle)
+    private static SceneObject BuildLostPanel(SceneObject hud, LostHeart heartKeeper)
     {
         // A soft veil over the level, so the panel is all the child looks at.
         var veil = Widgets.Panel(hud, "PanelLost", new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight), Widgets.Ink.WithAlpha(0.55f), 60, 0f);
         veil.ReceivesPointer = true;
         var card = Widgets.Panel(veil.Object, "Carte", new UiRect(460, 200, 1000, 680), Widgets.Card, 61, 0.18f, Widgets.Orange);
-        Widgets.Image(card.Object, "Ombi", new UiRect(380, 40, 240, 240), Icons.OmbiFace(), 62);
+        Widgets.Image(card.Object, "Ombi", new UiRect(380, 40, 240, 240), Icons.OmbiFace(sad: true), 62);
         Widgets.Label(card.Object, "Message", new UiRect(40, 300, 920, 120), "Oh non ! Essaie encore.", 84, 62);
-        Widgets.CaptionedButton(card.Object, "Recommencer", new UiRect(220, 460, 560, 170), "Réessayer", Icons.Retry(), Widgets.Green, controle.RemoveLifeRestart, 63, 72);
+        Widgets.CaptionedButton(card.Object, "Recommencer", new UiRect(220, 460, 560, 170), "Réessayer", Icons.Retry(), Widgets.Green, heartKeeper.Retry, 63, 72);
         return veil.Object;
     }
 }

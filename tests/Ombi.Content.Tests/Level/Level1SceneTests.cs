@@ -109,21 +109,22 @@ public sealed class Level1SceneTests
     }
 
     [Fact]
-    public void A_wrong_choice_costs_a_life_and_the_retry_goes_through_the_loading_scene()
+    public void A_wrong_choice_costs_one_heart_which_goes_at_once_and_the_retry_goes_through_the_loading_scene()
     {
         var game = Level1(lives: 3);
 
         TouchFirstBalloon(game, "o").Tap("Choisir o");
+        game.Frame();
 
         Assert.Equal(0, GameControle.stage);
         Assert.True(game.Scene.Find("PanelLost")!.ActiveSelf);
         Assert.Equal(2, game.Engine.Settings.GetInt(GameControle.LifeKey));
-        Assert.Equal(3, Enumerable.Range(1, LevelHud.Hearts).Count(i => game.Scene.Find("Coeur " + i)!.ActiveSelf));
+        Assert.Equal(2, Enumerable.Range(1, LevelHud.Hearts).Count(i => game.Scene.Find("Coeur " + i)!.ActiveSelf));
 
         game.Tap("Recommencer");
 
         Assert.Equal("loading", game.Scene.Name);
-        Assert.Equal(1, game.Engine.Settings.GetInt(GameControle.LifeKey));
+        Assert.Equal(2, game.Engine.Settings.GetInt(GameControle.LifeKey));
         Assert.Equal(1, game.Engine.Settings.GetInt(GameControle.LevelKey));
     }
 }
