@@ -1,4 +1,5 @@
 using Ombi.Content;
+using Ombi.Content.Level;
 using Ombi.Game;
 using Ombi.Platform.Core;
 using Ombi.Platform.Raylib;
@@ -57,6 +58,7 @@ if (!DesktopWindow.Open(fitToScreen: true))
 using (var host = new RaylibHost(engine, withSound: true, closeWindowOnDispose: true))
 {
     log.Info($"Ombi starts on '{sceneName}'{(options.DeveloperMode ? " in developer mode" : "")}; data in {dataFolder}.");
+    if (options.Scene is not null) ReachedLevel.PrepareFor(sceneName, engine.Settings);
     engine.Scenes.LoadNow(sceneName);
     host.Run(options.Frames, options.ScreenshotFile);
 }
