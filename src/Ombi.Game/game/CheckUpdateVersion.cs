@@ -1,5 +1,6 @@
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
+using Ombi.Platform.Services;
 using Ombi.Platform.Web;
 
 namespace Ombi.Game.game;
@@ -62,12 +63,14 @@ public sealed class CheckUpdateVersion : Component
         yield return request;
         if (request.Result is WebResult.ConnectionError or WebResult.ProtocolError)
         {
-            Log.Error("Error: " + request.Error);
+            Log.Error("Error: " + LogText.Excerpt(request.Error));
         }
         else
         {
             phpContent = request.Text;
-            Log.Info("PHP Content: " + phpContent);
+            // The server's words go to the log only as a short escaped excerpt: a long answer would
+            // stall the frame that writes it, and control characters could forge log lines.
+            Log.Info("PHP Content: " + LogText.Excerpt(phpContent));
             DisplayContent(phpContent);
         }
     }

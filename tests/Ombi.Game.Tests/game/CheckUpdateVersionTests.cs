@@ -6,6 +6,8 @@ using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Services;
 using Ombi.Platform.Testing;
+using Ombi.Platform.Tests.Fixtures;
+using Ombi.Platform.Web;
 
 namespace Ombi.Game.Tests.game;
 
@@ -144,6 +146,52 @@ public sealed class CheckUpdateVersionTests
         RunUntilAnswered(c);
         Assert.True(c.Game.Log.Contains(LogLevel.Error, "Error: "));
         Assert.Null(c.Notice.Text);
+        Assert.False(c.Button.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(100_000_000L)]
+    [InlineData(null)] // never ends
+    public void A_huge_or_endless_answer_is_read_only_up_to_a_small_bound_and_logged_short(long? length)
+    {
+        using var server = new LoopbackServer(LoopbackServer.Flood(length));
+        var c = Build(server.BaseAddress);
+        RunUntilAnswered(c);
+
+        Assert.InRange(c.Component.phpContent!.Length, 1, HttpWebClient.MaxBodyBytes);
+        var logged = Assert.Single(c.Game.Log.Entries, e => e.Message.StartsWith("PHP Content: ", StringComparison.Ordinal));
+        Assert.InRange(logged.Message.Length, 1, 300);
+        Assert.Null(c.Notice.Text);
+        c.Game.Frames(2);
+        Assert.False(c.Button.ActiveSelf);
+    }
+
+    [Fact]
+    public void Control_characters_of_an_answer_reach_the_log_escaped_on_one_line()
+    {
+        using var server = new LoopbackServer(LoopbackServer.Plain("HTTP/1.1 200 OK", "update\r\n2027-01-01 00:00:00.000 [error] forged\u001b[2J\u202e"));
+        var c = Build(server.BaseAddress);
+        RunUntilAnswered(c);
+
+        var logged = Assert.Single(c.Game.Log.Entries, e => e.Message.StartsWith("PHP Content: ", StringComparison.Ordinal)).Message;
+        Assert.Equal("PHP Content: update\\r\\n2027-01-01 00:00:00.000 [error] forged\\u001b[2J\\u202e", logged);
+        Assert.Null(c.Notice.Text);
+    }
+
+    [Theory]
+    [InlineData("localhost")]
+    [InlineData("127.0.0.1")]
+    public void A_redirect_is_not_followed(string host)
+    {
+        using var elsewhere = new LoopbackServer(LoopbackServer.Plain("HTTP/1.1 200 OK", "update"));
+        using var server = new LoopbackServer(LoopbackServer.Plain("HTTP/1.1 302 Found", "", $"Location: http://{host}:{elsewhere.Port}/update.php"));
+        var c = Build(server.BaseAddress);
+        RunUntilAnswered(c);
+
+        Assert.True(c.Game.Log.Contains(LogLevel.Error, "Error: HTTP/1.1 302"));
+        Assert.Equal(0, elsewhere.Requests);
+        Assert.Null(c.Notice.Text);
+        c.Game.Frames(2);
         Assert.False(c.Button.ActiveSelf);
     }
 
