@@ -28,12 +28,10 @@ public static class LevelWorld
         level.World = robot.Object;
         level.Robot = robot;
 
-        // The keyboard's control shows only in the stages answered by typing.
+        // The keyboard's control shows only at the board of the current stage.
         if (level.KeyboardOpener is { } opener)
         {
-            var stages = level.Scene.CreateObject("Étapes du clavier").AddComponent<KeyboardStages>();
-            stages.Opener = opener;
-            stages.Stages = plan.Stations.OfType<KeyboardStation>().Select(s => s.Stage).ToHashSet();
+            level.Scene.CreateObject("Étapes du clavier").AddComponent<KeyboardStages>().Opener = opener;
         }
     }
 }

@@ -1,4 +1,5 @@
 using Ombi.Content.Level;
+using Ombi.Content.Level.Plans;
 using Ombi.Game.game;
 using Ombi.Game.voice;
 using Ombi.Platform.Interface;
@@ -10,13 +11,14 @@ namespace Ombi.Content.Tests.Level;
 [Collection(ClassWideState.Name)]
 public sealed class KeyboardSceneTests
 {
-    /// <summary>Level 4 at stage 17, where the answer table expects "papa", with the keyboard open.</summary>
+    /// <summary>Level 4 at stage 17, where the answer table expects "papa", with the robot at its board and the keyboard open.</summary>
     private static HeadlessGame AtPapa()
     {
         var game = ContentGame.Start("Level4", level: 4, lives: 4);
         GameControle.stage = 17;
         game.Frame();
         Assert.Equal("papa", GameControle.TheResult);
+        new ScriptedPlayer(game).WalkInto(game.Scene.Find("Station 17")!.Transform.Position);
         game.Tap("Ouvrir le clavier");
         Assert.True(GameControle.KeyBoardOn);
         Assert.True(game.Scene.Find("Clavier")!.ActiveSelf);
@@ -115,5 +117,44 @@ public sealed class KeyboardSceneTests
         game.PressKey(Key.Escape);
 
         Assert.Equal("menu", game.Scene.Name);
+    }
+
+    private static bool OpenerShown(HeadlessGame game) => game.Scene.Find("Ouvrir le clavier")!.ActiveSelf;
+
+    [Fact]
+    public void Each_word_belongs_to_its_own_board_the_control_shows_only_there_and_the_box_starts_empty()
+    {
+        var plan = Level4Plan.Plan;
+        var papa = (KeyboardStation)plan.Stations[17];
+        var moto = (KeyboardStation)plan.Stations[18];
+        var tele = (KeyboardStation)plan.Stations[20];
+        // A word half typed, then the level left: it is not the next word's start.
+        var game = ContentGame.Start("Level4", level: 4, lives: 4);
+        KeyBoardScript.theText = "pa";
+        GameControle.stage = 17;
+        game.Frame();
+        Assert.False(OpenerShown(game));
+
+        var player = new ScriptedPlayer(game);
+        player.Answer(papa, linger: false);
+        Assert.Equal(18, GameControle.stage);
+        // Still at the papa board, whose word is typed: nothing to open here.
+        game.Frame();
+        Assert.False(OpenerShown(game));
+
+        player.Answer(moto, linger: false);
+
+        GameControle.stage = 20;
+        game.Frame();
+        Assert.False(OpenerShown(game));
+        player.WalkInto(game.Scene.Find("Station 20")!.Transform.Position);
+        Assert.True(OpenerShown(game));
+        player.Tap("Ouvrir le clavier");
+        game.Frame();
+        Assert.Equal(tele.Instruction, game.Find<UiLabel>("IntrucText").Shown);
+        Assert.Equal("", game.Find<UiLabel>("saisieText").Shown);
+        foreach (var letter in tele.Word) player.Tap("Touche " + letter);
+        player.Tap("Valider");
+        Assert.Equal(21, GameControle.stage);
     }
 }

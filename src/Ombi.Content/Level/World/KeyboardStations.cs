@@ -31,6 +31,9 @@ public static class KeyboardStations
         answer.Instruction = plan.Instruction;
         answer.Operation = true;
         answer.objectToActivate = links.KeyboardOpener;
+        var at = board.AddComponent<KeyboardBoard>();
+        at.Stage = plan.Stage;
+        at.Instruction = plan.Instruction;
         return station;
     }
 }
