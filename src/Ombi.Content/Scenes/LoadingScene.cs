@@ -1,5 +1,6 @@
 using Ombi.Content.Interface;
 using Ombi.Game.game;
+using Ombi.Game.slate;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Rendering;
@@ -37,6 +38,8 @@ public static class LoadingScene
         loading.NiveauText = label;
         loading.SceneImage = LevelPictures.All();
         loading.SceneShoot = shot;
+
+        holder.AddComponent<TemplatePreloader>();
 
         var progress = holder.AddComponent<LoadingProgress>();
         progress.Loading = loading;

@@ -6,7 +6,8 @@ namespace Ombi.Game.slate;
 /// Fills a slate's templates: the packaged items of a resource folder, then the "*.xml" files
 /// directly in the per-app data folder. A template that cannot be read, or a file too big to be
 /// a drawing, is skipped with a warning that names it; the others load all the same, so one
-/// damaged file never leaves a level without its answers.
+/// damaged file never leaves a level without its answers. What <see cref="TemplatePreparation"/>
+/// read ahead for the folder is taken as it is; the rest is read now, on every core.
 /// </summary>
 public static class TemplateLoading
 {
@@ -20,19 +21,32 @@ public static class TemplateLoading
     /// <returns>False when a template was skipped.</returns>
     public static bool Load(FileStore files, string resourceFolder, List<Gesture> trainingSet, DiagnosticLog log)
     {
-        var skipped = 0;
-        foreach (var source in TemplateSource.List(files, resourceFolder))
+        var sources = TemplateSource.List(files, resourceFolder);
+        var ahead = TemplatePreparation.Take(files, resourceFolder);
+        var outcomes = new TemplateOutcome?[sources.Count];
+        var toRead = new List<int>();
+        var readAhead = ahead?.ToDictionary(o => o.Path, StringComparer.Ordinal);
+        for (var i = 0; i < sources.Count; i++)
         {
-            try
-            {
-                trainingSet.Add(source.Read(LargestFile));
-            }
-            catch (Exception e)
-            {
-                skipped++;
-                log.Warning($"Gesture templates: {source.Name} skipped: {e.Message}");
-            }
+            if (readAhead is not null && readAhead.TryGetValue(sources[i].Path, out var outcome) && (sources[i].Packaged || outcome.StillCurrent())) outcomes[i] = outcome;
+            else toRead.Add(i);
         }
+        var readNow = TemplatePreparation.ReadAll([.. toRead.Select(i => sources[i])]);
+        for (var k = 0; k < toRead.Count; k++) outcomes[toRead[k]] = readNow[k];
+
+        var skipped = 0;
+        for (var i = 0; i < sources.Count; i++)
+        {
+            var outcome = outcomes[i]!;
+            if (outcome.Record is { } record)
+            {
+                trainingSet.Add(record);
+                continue;
+            }
+            skipped++;
+            log.Warning($"Gesture templates: {sources[i].Name} skipped: {outcome.Failure}");
+        }
+        if (ahead is null) TemplatePreparation.WarmUpLater(trainingSet);
         return skipped == 0;
     }
 }

@@ -5,14 +5,15 @@ namespace Ombi.Game.slate;
 /// <summary>One template file of a slate's loading: a packaged item or a file of the per-app data folder.</summary>
 public sealed class TemplateSource
 {
-    private readonly bool packaged;
-
     private TemplateSource(string name, string path, bool packaged)
     {
         Name = name;
         Path = path;
-        this.packaged = packaged;
+        Packaged = packaged;
     }
+
+    /// <summary>A packaged item, which does not change while the game runs; a data file may.</summary>
+    public bool Packaged { get; }
 
     /// <summary>How a warning names it: the item within the resources, or the data file's full path.</summary>
     public string Name { get; }
@@ -45,6 +46,6 @@ public sealed class TemplateSource
         var length = new FileInfo(Path).Length;
         if (length > largest) throw new InvalidDataException($"{length} bytes is too big for a template (at most {largest}).");
         // A packaged item is read as the text of a resource, a data file through the file reader.
-        return packaged ? TemplateReader.ReadText(File.ReadAllText(Path)) : TemplateReader.ReadFile(Path);
+        return Packaged ? TemplateReader.ReadText(File.ReadAllText(Path)) : TemplateReader.ReadFile(Path);
     }
 }

@@ -94,6 +94,9 @@ public sealed class ardoise : Component
     public static int chalk;
     public static int timeClean;
 
+    /// <summary>The packaged folder of a level's templates.</summary>
+    public static string TemplateFolder(int level) => TemplateFolderPrefix + level.ToString(CultureInfo.InvariantCulture);
+
     /// <summary>Back to the values of a fresh launch.</summary>
     public static void ResetStatics()
     {
@@ -150,7 +153,7 @@ public sealed class ardoise : Component
         var h = App.ScreenHeight;
         drawArea = new RectangleF(100f, 0f, w - w / 3, h);
         MaxScore = 0.9f;
-        TemplateLoading.Load(Files, TemplateFolderPrefix + niveau.ToString(CultureInfo.InvariantCulture), trainingSet, Log);
+        TemplateLoading.Load(Files, TemplateFolder(niveau), trainingSet, Log);
     }
 
     protected override void OnFrame()

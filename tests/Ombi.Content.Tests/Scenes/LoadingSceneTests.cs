@@ -1,4 +1,6 @@
 using Ombi.Game.game;
+using Ombi.Game.slate;
+using Ombi.Platform.Services;
 using Ombi.Platform.Interface;
 
 namespace Ombi.Content.Tests.Scenes;
@@ -35,5 +37,23 @@ public sealed class LoadingSceneTests
         Assert.Equal("loading", game.Scene.Name);
         Assert.Null(game.Find<UiImage>("SceneShoot").Picture);
         Assert.Equal("Niveau : 12", game.Find<UiLabel>("NiveauText").Text);
+    }
+    [Fact]
+    public void The_level_takes_its_templates_read_during_the_loading_scene_in_the_order_of_a_direct_load()
+    {
+        var game = ContentGame.Start("loading", 4, 3);
+        game.Frame();
+        Assert.True(TemplatePreparation.HasStarted(game.Engine.Files, ardoise.TemplateFolder(4)));
+        game.Frames(LoadingScript.FramesShown);
+        Assert.Equal("Level4", game.Scene.Name);
+
+        var slate = game.Find<ardoise>("Ardoise");
+        var direct = new List<Gesture>();
+        TemplateLoading.Load(game.Engine.Files, ardoise.TemplateFolder(4), direct, new DiagnosticLog());
+        Assert.Equal(direct.Count, slate.TrainingSet.Count);
+        Assert.Equal(direct.Select(g => g.Name), slate.TrainingSet.Select(g => g.Name));
+        Assert.All(Enumerable.Range(0, direct.Count), i => Assert.Equal(direct[i].Cloud.X.ToArray(), slate.TrainingSet[i].Cloud.X.ToArray()));
+        // Taken by the slate's start, not read a second time there.
+        Assert.False(TemplatePreparation.HasStarted(game.Engine.Files, ardoise.TemplateFolder(4)));
     }
 }

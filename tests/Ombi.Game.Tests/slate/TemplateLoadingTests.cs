@@ -85,4 +85,30 @@ public sealed class TemplateLoadingTests : IDisposable
         Assert.True(TemplateLoading.Load(files, "GestureSet/data/chap0", set, log));
         Assert.Equal(["su"], set.Select(g => g.Name));
     }
+    [Fact]
+    public async Task Templates_read_ahead_are_the_same_records_in_the_same_order_and_are_taken_as_read()
+    {
+        Packaged("b.xml", Template("ro"));
+        Packaged("a.xml", Template("ra"));
+        Packaged("c.xml", "not xml at all");
+        Data("z.xml", Template("su"));
+        Data("y.xml", Template("ri"));
+        var direct = new List<Gesture>();
+        TemplateLoading.Load(files, "GestureSet/data/chap1", direct, new DiagnosticLog());
+
+        await TemplatePreparation.Start(files, "GestureSet/data/chap1");
+        // What the slate finds at its start was read before: a packaged item changed since is
+        // not read again, while a data file, which a recording may have changed, is.
+        Packaged("a.xml", Template("changed"));
+        Data("y.xml", Template("re"));
+        File.SetLastWriteTimeUtc(Path.Combine(root, "data", "y.xml"), DateTime.UtcNow.AddMinutes(1));
+        var ahead = new List<Gesture>();
+        Assert.False(TemplateLoading.Load(files, "GestureSet/data/chap1", ahead, log));
+
+        Assert.Equal(["ra", "ro", "ri", "su"], direct.Select(g => g.Name));
+        Assert.Equal(["ra", "ro", "re", "su"], ahead.Select(g => g.Name));
+        Assert.Equal(direct[0].Cloud.X.ToArray(), ahead[0].Cloud.X.ToArray());
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("chap1/c.xml"));
+        Assert.Null(TemplatePreparation.Take(files, "GestureSet/data/chap1"));
+    }
 }
