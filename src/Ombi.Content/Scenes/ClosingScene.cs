@@ -14,8 +14,8 @@ namespace Ombi.Content.Scenes;
 
 /// <summary>
 /// "fin", where the last level's gate leads: a party for the child who finished every level,
-/// with Ombi blinking among balloons and confetti, his congratulations, and a big control back
-/// to the menu.
+/// with Ombi blinking among balloons and confetti, his congratulations, and big controls to the
+/// map of the levels and back to the menu.
 /// </summary>
 public static class ClosingScene
 {
@@ -65,7 +65,10 @@ public static class ClosingScene
         eyes.EyeCloased = MapPictures.Ombi(true);
         eyes.TimeChange = 90;
 
-        Widgets.CaptionedButton(ui, "Retour au menu", new UiRect(610, 910, 700, 150), "Menu", Icons.Play(), Widgets.Green, () => menu.GotoScene(MenuScene.SceneName), 5, 84);
+        // Every level is open now: the map lets the child pick one, where the menu's Jouer would only
+        // start the last level again.
+        Widgets.CaptionedButton(ui, "Choisir un niveau", new UiRect(300, 910, 640, 150), "Carte", Icons.Play(), Widgets.Blue, () => menu.GotoScene(MenuScene.MapScene), 5, 84);
+        Widgets.CaptionedButton(ui, "Retour au menu", new UiRect(980, 910, 640, 150), "Menu", Icons.Play(), Widgets.Green, () => menu.GotoScene(MenuScene.SceneName), 5, 84);
 
         var voice = scene.CreateObject("Voix").AddComponent<AudioSource>();
         voice.Clip = VoiceLines.Of(scene.Engine, SceneName).Clip("bravo");

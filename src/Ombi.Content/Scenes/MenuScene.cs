@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Ombi.Content.Interface;
 using Ombi.Content.Sound;
@@ -7,6 +8,7 @@ using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Rendering;
+using Ombi.Platform.Services;
 
 namespace Ombi.Content.Scenes;
 
@@ -35,7 +37,8 @@ public static class MenuScene
 
         var column = 1060f;
         var width = 760f;
-        Widgets.CaptionedButton(ui, "Jouer", new UiRect(column, 150, width, 220), "Jouer", Icons.Play(), Widgets.Green, () => menu.GotoScene(LoadingScene.SceneName), 5, 110);
+        var play = Widgets.CaptionedButton(ui, "Jouer", new UiRect(column, 150, width, 220), "Jouer", Icons.Play(), Widgets.Green, () => menu.GotoScene(LoadingScene.SceneName), 5, 110);
+        SayWhichLevel(play, scene.Engine.Settings);
 
         var catalog = scene.Engine.Scenes.Catalog;
         var extras = new List<(string Name, string Caption, Color Fill)>();
@@ -58,6 +61,23 @@ public static class MenuScene
         var voice = scene.CreateObject("Voix").AddComponent<AudioSource>();
         voice.Clip = VoiceLines.Of(scene.Engine, SceneName).Clip("bienvenue");
         voice.PlayOnStart = true;
+    }
+
+    /// <summary>The level that Jouer opens, under its word: after the last level it is that level again, and nothing else would say so.</summary>
+    private static void SayWhichLevel(UiButton play, StoredSettings settings)
+    {
+        var level = LevelToPlay(settings);
+        var word = play.Object.GetComponentInChildren<UiLabel>()!;
+        var r = word.Rect;
+        word.Rect = new UiRect(r.X, 10, r.Width, 140);
+        Widgets.Label(play.Object, "Niveau", new UiRect(r.X, 134, r.Width, 76), "Niveau " + level.ToString(CultureInfo.InvariantCulture), 66, play.SortOrder + 1);
+    }
+
+    /// <summary>The level the loading scene will start: the stored one, or level 0 for a new game or one with no life left.</summary>
+    public static int LevelToPlay(StoredSettings settings)
+    {
+        var level = settings.GetInt(GameControle.LevelKey, 0);
+        return level <= 0 || settings.GetInt(GameControle.LifeKey, 0) < 0 ? 0 : level;
     }
 
     private static SceneObject BuildConfirm(SceneObject ui, UISceneManage menu)

@@ -3,6 +3,7 @@ using Ombi.Content.Level.World;
 using Ombi.Content.Scenes;
 using Ombi.Content.Tests.Writing;
 using Ombi.Game.game;
+using Ombi.Platform.Interface;
 using Ombi.Game.voice;
 using Ombi.Platform.Services;
 using Ombi.Platform.Testing;
@@ -103,5 +104,17 @@ public sealed class LevelsPlayedThroughTests
         game.Seconds(1f);
         game.Tap("Retour au menu");
         Assert.Equal(MenuScene.SceneName, game.Scene.Name);
+        // Jouer says which level it opens: the last one, again.
+        Assert.Equal("Niveau 9", game.Find<UiLabel>("Niveau").Text);
+    }
+
+    [Fact]
+    public void The_closing_party_offers_the_map_where_every_level_can_be_chosen()
+    {
+        var game = ContentGame.Start(ClosingScene.SceneName, level: 9);
+
+        game.Tap("Choisir un niveau");
+
+        Assert.Equal(MenuScene.MapScene, game.Scene.Name);
     }
 }

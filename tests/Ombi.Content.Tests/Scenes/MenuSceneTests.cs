@@ -36,6 +36,21 @@ public sealed class MenuSceneTests
     }
 
     [Theory]
+    [InlineData(4, 3, "Niveau 4")]
+    [InlineData(9, 0, "Niveau 9")]
+    [InlineData(6, -1, "Niveau 0")]
+    [InlineData(0, 4, "Niveau 0")]
+    public void Jouer_says_which_level_it_opens(int level, int lives, string shown)
+    {
+        var game = ContentGame.Start(MenuScene.SceneName, level, lives);
+
+        Assert.Equal(shown, game.Find<UiLabel>("Niveau").Text);
+        game.Tap("Jouer");
+        game.Frames(LoadingScript.FramesShown + 1);
+        Assert.Equal("Level" + shown["Niveau ".Length..], game.Scene.Name);
+    }
+
+    [Theory]
     [InlineData("Oui", "intro", 0, 4)]
     [InlineData("Non", MenuScene.SceneName, 6, 1)]
     public void Recommencer_asks_first_then_starts_the_story_from_level_0_with_four_lives(string answer, string scene, int level, int lives)
