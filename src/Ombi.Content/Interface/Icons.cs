@@ -105,4 +105,13 @@ public static class Icons
 
     public static Picture Play() => Picture.Drawn("jouer", Size, Size, p =>
         p.FillTriangle(new Vector2(40, 24), new Vector2(40, 104), new Vector2(104, 64), Color.White));
+
+    /// <summary>A little house: the way home, to the menu.</summary>
+    public static Picture Home() => Picture.Drawn("maison", Size, Size, p =>
+    {
+        p.FillTriangle(new Vector2(64, 18), new Vector2(116, 64), new Vector2(12, 64), Color.White);
+        p.FillTriangle(new Vector2(64, 18), new Vector2(12, 64), new Vector2(116, 64), Color.White);
+        p.FillRoundedRect(28, 58, 72, 52, 0.1f, Color.White);
+        p.FillRoundedRect(54, 76, 20, 34, 0.3f, Widgets.Ink);
+    });
 }

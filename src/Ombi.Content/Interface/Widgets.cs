@@ -84,4 +84,20 @@ public static class Widgets
         button.Roundness = 1f;
         return button;
     }
+
+    /// <summary>
+    /// A question over a dark veil with "Oui" and "Non", hidden until shown: the controls that undo
+    /// a child's progress or leave it ask first, so a stray tap costs nothing. "Non" closes it.
+    /// </summary>
+    public static SceneObject Confirmation(SceneObject parent, string name, string question, Action yes, int sortOrder)
+    {
+        var veil = Panel(parent, name, new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight), Ink.WithAlpha(0.55f), sortOrder, 0f);
+        veil.ReceivesPointer = true;
+        var card = Panel(veil.Object, "Carte", new UiRect(460, 260, 1000, 560), Card, sortOrder + 1, 0.18f, Orange);
+        Label(card.Object, "Question", new UiRect(40, 60, 920, 200), question, 96, sortOrder + 2);
+        Button(card.Object, "Oui", new UiRect(90, 330, 380, 170), "Oui", Orange, yes, sortOrder + 3, 84);
+        Button(card.Object, "Non", new UiRect(530, 330, 380, 170), "Non", Green, () => veil.Object.SetActive(false), sortOrder + 3, 84);
+        veil.Object.SetActive(false);
+        return veil.Object;
+    }
 }

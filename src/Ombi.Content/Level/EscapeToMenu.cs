@@ -3,13 +3,15 @@ using Ombi.Platform.Services;
 
 namespace Ombi.Content.Level;
 
-/// <summary>On a computer, Escape leaves the level for the menu.</summary>
+/// <summary>On a computer, Escape leaves the level for the menu; the on-screen home control does the same once the child says yes.</summary>
 public sealed class EscapeToMenu : Component
 {
     public string Menu = "menu";
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Escape)) Scenes.Load(Menu);
+        if (Input.WasPressed(Key.Escape)) Leave();
     }
+
+    public void Leave() => Scenes.Load(Menu);
 }

@@ -20,7 +20,7 @@ public static class LevelScene
         SlatePanel.Build(context);
         LevelWorld.Build(context);
         LevelDecor.Build(context);
-        scene.CreateObject("Échap").AddComponent<EscapeToMenu>();
+        HomeControl.Build(context, scene.CreateObject("Échap").AddComponent<EscapeToMenu>());
         return context;
     }
 }

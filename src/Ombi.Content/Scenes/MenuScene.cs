@@ -53,7 +53,7 @@ public static class MenuScene
         }
 
         // Starting over wipes the progress, so a stray tap only asks first.
-        var confirm = BuildConfirm(ui, menu);
+        var confirm = Widgets.Confirmation(ui, "Confirmation", "Tout recommencer ?", menu.StartOver, 30);
         Widgets.CaptionedButton(ui, "Recommencer", new UiRect(column, 640, width, 170), "Recommencer", Icons.Retry(), Widgets.Orange, () => confirm.SetActive(true), 5, 76);
         Widgets.Button(ui, "Quitter", new UiRect(column + width - 380, 880, 380, 130), "Quitter", Widgets.Red, menu.CloseApp, 5, 60);
         UpdateNotice.AddTo(ui, menu, new UiRect(column, 40, width, 100), new UiRect(column, 880, width - 420, 130));
@@ -78,18 +78,6 @@ public static class MenuScene
     {
         var level = settings.GetInt(GameControle.LevelKey, 0);
         return level <= 0 || settings.GetInt(GameControle.LifeKey, 0) < 0 ? 0 : level;
-    }
-
-    private static SceneObject BuildConfirm(SceneObject ui, UISceneManage menu)
-    {
-        var veil = Widgets.Panel(ui, "Confirmation", new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight), Widgets.Ink.WithAlpha(0.55f), 30, 0f);
-        veil.ReceivesPointer = true;
-        var card = Widgets.Panel(veil.Object, "Carte", new UiRect(460, 260, 1000, 560), Widgets.Card, 31, 0.18f, Widgets.Orange);
-        Widgets.Label(card.Object, "Question", new UiRect(40, 60, 920, 200), "Tout recommencer ?", 96, 32);
-        Widgets.Button(card.Object, "Oui", new UiRect(90, 330, 380, 170), "Oui", Widgets.Orange, menu.StartOver, 33, 84);
-        Widgets.Button(card.Object, "Non", new UiRect(530, 330, 380, 170), "Non", Widgets.Green, () => veil.Object.SetActive(false), 33, 84);
-        veil.Object.SetActive(false);
-        return veil.Object;
     }
 
     private static Picture Background() => Picture.Drawn("menu-fond", 1920, 1080, p =>

@@ -1,0 +1,27 @@
+using Ombi.Content.Interface;
+using Ombi.Game.world;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Content.Level;
+
+/// <summary>
+/// A little house in the bottom-right corner of every level: the child's way back to the menu,
+/// which Escape gives on a computer. Leaving loses the level's stages, so it asks first; it steps
+/// aside while the slate or the keyboard is open, which have their own way out.
+/// </summary>
+public static class HomeControl
+{
+    public const string ButtonName = "Maison";
+    public const string ConfirmName = "Quitter le niveau";
+
+    public static void Build(LevelContext level, EscapeToMenu leave)
+    {
+        var hud = level.Hud!;
+        var group = hud.AddChild("Retour à la maison");
+        level.Scene.CreateObject("Maison hors exercice").AddComponent<PlayerUIObject>().Ob = group;
+        var confirm = Widgets.Confirmation(hud, ConfirmName, "Retourner au menu ?", leave.Leave, 70);
+        var button = Widgets.IconButton(group, ButtonName, new UiRect(1744, 904, 152, 152), Icons.Home(), Color.Hex("#FF8FB1"), () => confirm.SetActive(true), 20);
+        button.Edge = ScreenEdge.Bottom;
+    }
+}
