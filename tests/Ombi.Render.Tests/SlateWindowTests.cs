@@ -117,4 +117,35 @@ public sealed class SlateWindowTests
         var ink = frame.Count(words, c => c.Near(Widgets.Ink, 60));
         Assert.True(ink > words.Width * words.Height * 0.03, $"only {ink} ink pixels where its words are");
     });
+    [WindowFact]
+    public void After_the_window_is_resized_strokes_still_land_on_the_board() => WindowThread.Run(() =>
+    {
+        using var game = OpenSlate();
+        var (width, height) = (game.Width, game.Height);
+        try
+        {
+            Raylib_cs.Raylib.SetWindowSize(1000, 760);
+            game.Frames(3);
+            Assert.Equal((1000, 760), (game.Width, game.Height));
+            var area = game.Engine.Scene.First<ardoise>()!.DrawArea;
+            Assert.Equal(ardoise.AreaFor(1000, 760), area);
+
+            var y = game.Height / 3f;
+            var from = area.Left + area.Width * 0.2f;
+            var to = area.Left + area.Width * 0.6f;
+            Stroke(game, from, to, y);
+            var frame = game.Capture();
+
+            var row = game.Height - y;
+            Assert.True(frame.Count(new UiRect((from + to) / 2f - 40, row - 8, 80, 16), IsChalk) > 150, "no chalk where the stroke was drawn");
+            // The board fills the new area: up to its right edge, and not beyond.
+            Assert.True(frame.Count(new UiRect(area.Right - 30, row - 100, 20, 40), IsBoard) > 700, "no board at the right of the new area");
+            Assert.True(frame.Count(new UiRect(area.Left + 10, 40, 20, 40), IsBoard) > 700, "no board at the top left of the new area");
+        }
+        finally
+        {
+            Raylib_cs.Raylib.SetWindowSize(width, height);
+            game.Frames(2);
+        }
+    });
 }

@@ -44,7 +44,7 @@ public static class SlatePanel
         // When the world camera is off, the chalk is drawn in front of the main camera: this one.
         camera.Object.Tag = Camera.MainCameraTag;
 
-        BuildBoard(scene, camera);
+        var placeBoard = BuildBoard(scene, camera);
 
         var slateObject = scene.CreateObject("Ardoise");
         slateObject.Transform.Position = camera.Transform.Position;
@@ -64,7 +64,7 @@ public static class SlatePanel
 
         var (left, k) = ColumnPlace(scene);
         UiRect R(float x, float y, float width, float height) => new(x * k, y * k, width * k, height * k);
-        var side = Widgets.Panel(root, "Colonne", new UiRect(left, 140, (ColumnWidth + 20) * k, 928 * k), Widgets.Card, 31, 0.08f, Widgets.Sun);
+        var side = Widgets.Panel(root, "Colonne", ColumnRect(left, k), Widgets.Card, 31, 0.08f, Widgets.Sun);
         Widgets.Label(side.Object, "Consigne", R(10, 6, ColumnWidth - 80, 64), "Écris au tableau :", 56 * k, 32);
 
         var model = Widgets.Image(side.Object, "Model", R(10, 98, ColumnWidth, 240), Picture.Drawn("modèle-vide", 8, 8, p => { }), 32);
@@ -121,6 +121,13 @@ public static class SlatePanel
             opener.Object.SetActive(true);
         }, 34);
 
+        var columnScale = k;
+        slate.ScreenChanged += () =>
+        {
+            placeBoard();
+            columnScale = FollowScreen(scene, side, columnScale);
+        };
+
         root.SetActive(false);
         opener.Object.SetActive(false);
         level.Slate = slate;
@@ -141,39 +148,77 @@ public static class SlatePanel
     {
         var w = scene.Engine.App.ScreenWidth;
         var canvas = scene.Engine.Canvas;
-        var areaRight = canvas.ToReference(new Vector2(100 + w - w / 3, 0)).X;
+        var areaRight = canvas.ToReference(new Vector2(ardoise.AreaFor(w, scene.Engine.App.ScreenHeight).Right, 0)).X;
         var screenRight = canvas.ToReference(new Vector2(w, 0)).X;
         var left = MathF.Ceiling(MathF.Max(Column - 8, areaRight + 12));
         var scale = Math.Clamp((screenRight - 8 - left) / (ColumnWidth + 20), 0.5f, 1f);
         return (left, scale);
     }
 
-    /// <summary>A blackboard in a wooden frame, exactly behind the draw area as the slate camera sees it.</summary>
-    private static void BuildBoard(Scene scene, Camera camera)
-    {
-        var app = scene.Engine.App;
-        var w = app.ScreenWidth;
-        var h = app.ScreenHeight;
-        var lowLeft = camera.ScreenToWorld(new Vector2(100, 0), BoardDepth, w, h);
-        var highRight = camera.ScreenToWorld(new Vector2(100 + w - w / 3, h), BoardDepth, w, h);
-        var centre = (lowLeft + highRight) / 2f;
-        var size = highRight - lowLeft;
+    private static UiRect ColumnRect(float left, float scale) => new(left, 140, (ColumnWidth + 20) * scale, 928 * scale);
 
+    /// <summary>
+    /// The column after a change of screen size: at its place right of the new draw area, its
+    /// controls and texts grown or shrunk together to the room it has there.
+    /// </summary>
+    /// <returns>The column's new scale.</returns>
+    private static float FollowScreen(Scene scene, UiElement column, float scale)
+    {
+        var (left, k) = ColumnPlace(scene);
+        column.Rect = ColumnRect(left, k);
+        var ratio = k / scale;
+        if (ratio == 1f) return k;
+        foreach (var child in column.Transform.Children) Rescale(child, ratio);
+        return k;
+    }
+
+    private static void Rescale(Transform t, float ratio)
+    {
+        foreach (var component in t.Object.Components)
+        {
+            if (component is UiElement e) e.Rect = new UiRect(e.Rect.X * ratio, e.Rect.Y * ratio, e.Rect.Width * ratio, e.Rect.Height * ratio);
+            if (component is UiLabel label) label.FontSize *= ratio;
+            if (component is UiButton button) button.FontSize *= ratio;
+        }
+        foreach (var child in t.Children) Rescale(child, ratio);
+    }
+
+    /// <summary>
+    /// A blackboard in a wooden frame, exactly behind the draw area as the slate camera sees it.
+    /// </summary>
+    /// <returns>What puts it there again for the screen's size of the moment.</returns>
+    private static Action BuildBoard(Scene scene, Camera camera)
+    {
         var frame = scene.CreateObject("Cadre du tableau");
-        frame.Transform.Position = centre + camera.Transform.Forward * 0.3f;
-        frame.Transform.Rotation = camera.Transform.Rotation;
         var wood = frame.AddComponent<MeshRenderer>();
         wood.Shape = Shape.Cube;
-        wood.Size = new Vector3(MathF.Abs(size.X) + 0.6f, MathF.Abs(size.Y) + 0.6f, 0.2f);
         wood.SharedMaterial = new Material(Color.Hex("#A0703C"));
 
         var board = scene.CreateObject("Tableau");
-        board.Transform.Position = centre;
-        board.Transform.Rotation = camera.Transform.Rotation;
         var slateMesh = board.AddComponent<MeshRenderer>();
         slateMesh.Shape = Shape.Cube;
-        slateMesh.Size = new Vector3(MathF.Abs(size.X), MathF.Abs(size.Y), 0.1f);
         slateMesh.SharedMaterial = new Material(BoardColor);
+
+        void Place()
+        {
+            var app = scene.Engine.App;
+            var w = app.ScreenWidth;
+            var h = app.ScreenHeight;
+            var area = ardoise.AreaFor(w, h);
+            var lowLeft = camera.ScreenToWorld(new Vector2(area.Left, area.Top), BoardDepth, w, h);
+            var highRight = camera.ScreenToWorld(new Vector2(area.Right, area.Bottom), BoardDepth, w, h);
+            var centre = (lowLeft + highRight) / 2f;
+            var size = highRight - lowLeft;
+            frame.Transform.Position = centre + camera.Transform.Forward * 0.3f;
+            frame.Transform.Rotation = camera.Transform.Rotation;
+            wood.Size = new Vector3(MathF.Abs(size.X) + 0.6f, MathF.Abs(size.Y) + 0.6f, 0.2f);
+            board.Transform.Position = centre;
+            board.Transform.Rotation = camera.Transform.Rotation;
+            slateMesh.Size = new Vector3(MathF.Abs(size.X), MathF.Abs(size.Y), 0.1f);
+        }
+
+        Place();
+        return Place;
     }
 
     private static ObjectTemplate ChalkStroke(string name, Color color) => new("Craie " + name, obj =>

@@ -60,6 +60,9 @@ public sealed class ardoise : Component
     private readonly List<Polyline> gestureLinesRenderer = [];
     private Polyline? currentGestureLineRenderer;
     private Routine? pendingRecognition;
+    private Camera? chalkCamera;
+    private int areaScreenWidth;
+    private int areaScreenHeight;
     private bool strokeOnBoard;
     public List<int> stageInt = [];
     public string message = "";
@@ -115,7 +118,7 @@ public sealed class ardoise : Component
 
     public IReadOnlyList<Polyline> Lines => gestureLinesRenderer;
 
-    /// <summary>Where strokes are captured, in screen pixels (origin bottom-left), fixed at start.</summary>
+    /// <summary>Where strokes are captured, in screen pixels (origin bottom-left); it follows the screen's size.</summary>
     public RectangleF DrawArea => drawArea;
 
     public int StrokeId => strokeId;
@@ -149,15 +152,21 @@ public sealed class ardoise : Component
         CorrectionCount = 0;
         devicewidth = App.ScreenWidth;
         deviceHeight = App.ScreenHeight;
-        var w = App.ScreenWidth;
-        var h = App.ScreenHeight;
-        drawArea = new RectangleF(100f, 0f, w - w / 3, h);
+        (areaScreenWidth, areaScreenHeight) = (App.ScreenWidth, App.ScreenHeight);
+        drawArea = AreaFor(areaScreenWidth, areaScreenHeight);
         MaxScore = 0.9f;
         TemplateLoading.Load(Files, TemplateFolder(niveau), trainingSet, Log);
     }
 
+    /// <summary>From 100 pixels to the right third of the screen, over its whole height.</summary>
+    public static RectangleF AreaFor(int screenWidth, int screenHeight) => new(100f, 0f, screenWidth - screenWidth / 3, screenHeight);
+
+    /// <summary>After the draw area followed a new screen size (a resized window, full screen), for the board to follow it too.</summary>
+    public event Action? ScreenChanged;
+
     protected override void OnFrame()
     {
+        FollowScreen();
         if (!GameControle.SlateOn) return;
         r = GameControle.TheResult;
         try
@@ -202,6 +211,42 @@ public sealed class ardoise : Component
         }
     }
 
+    /// <summary>
+    /// The window can be resized or put full screen at any time: the draw area keeps its place on
+    /// the new screen, and the drawing so far is carried along, its points and chalk where the
+    /// same part of the area now lies, so strokes go on landing on the board and on one another.
+    /// </summary>
+    private void FollowScreen()
+    {
+        var w = App.ScreenWidth;
+        var h = App.ScreenHeight;
+        if (w == areaScreenWidth && h == areaScreenHeight) return;
+        var (oldW, oldH, old) = (areaScreenWidth, areaScreenHeight, drawArea);
+        (areaScreenWidth, areaScreenHeight) = (w, h);
+        drawArea = AreaFor(w, h);
+        Vector2 Carry(Vector2 p) => new(
+            drawArea.X + (p.X - old.X) * drawArea.Width / old.Width,
+            drawArea.Y + (p.Y - old.Y) * drawArea.Height / old.Height);
+        for (var i = 0; i < points.Count; i++)
+        {
+            var moved = Carry(new Vector2(points[i].X, -points[i].Y));
+            points[i] = new Point(moved.X, -moved.Y, points[i].StrokeID);
+        }
+        virtualKeyPosition = new Vector3(Carry(new Vector2(virtualKeyPosition.X, virtualKeyPosition.Y)), 0f);
+        if (chalkCamera is { IsDestroyed: false } camera)
+        {
+            foreach (var line in gestureLinesRenderer)
+            {
+                for (var i = 0; i < line.VertexCount; i++)
+                {
+                    var (screen, _) = camera.WorldToScreen(line.GetVertex(i), oldW, oldH);
+                    line.SetVertex(i, camera.ScreenToWorld(Carry(screen), ChalkDepth, w, h));
+                }
+            }
+        }
+        ScreenChanged?.Invoke();
+    }
+
     /// <summary>Left and bottom edges inside, right and top edges outside; a NaN is outside.</summary>
     public bool InDrawArea(float x, float y) =>
         x >= drawArea.X && x < drawArea.X + drawArea.Width && y >= drawArea.Y && y < drawArea.Y + drawArea.Height;
@@ -228,6 +273,7 @@ public sealed class ardoise : Component
         vertexCount += 1;
         currentGestureLineRenderer.VertexCount = vertexCount;
         var camera = Camera.Main(Scene) ?? throw new MissingReferenceException("There is no main camera to draw the chalk in front of.");
+        chalkCamera = camera;
         currentGestureLineRenderer.SetVertex(vertexCount - 1, camera.ScreenToWorld(new Vector2(x, y), ChalkDepth, App.ScreenWidth, App.ScreenHeight));
     }
 

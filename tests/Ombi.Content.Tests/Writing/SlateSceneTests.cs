@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ombi.Content.Level;
 using Ombi.Content.Level.Plans;
 using Ombi.Content.Tests.Level;
@@ -72,6 +73,16 @@ public sealed class SlateSceneTests
         var slate = game.Find<ardoise>("Ardoise");
         var areaRight = slate.DrawArea.Right;
 
+        AssertColumnClearOfTheArea(game, areaRight, width);
+
+        // A tap on the very left edge of the first chalk adds nothing to the drawing.
+        var chalk = game.Engine.Canvas.ScreenRect(game.Find<UiElement>("Craie blanche"));
+        game.DrawStroke([new(chalk.X + 1, height - (chalk.Y + chalk.Height / 2))]);
+        Assert.Empty(slate.Points);
+    }
+
+    private static void AssertColumnClearOfTheArea(HeadlessGame game, float areaRight, int width)
+    {
         var column = game.Scene.Find("Colonne")!;
         var elements = game.Scene.All<UiElement>().Where(e => Within(e.Object, column)).ToList();
         // Hidden ones too: the erase and validation controls show later.
@@ -82,11 +93,50 @@ public sealed class SlateSceneTests
             Assert.True(onScreen.X >= areaRight, $"{e.Object.Name} starts at {onScreen.X}, inside the draw area that ends at {areaRight}");
             Assert.True(onScreen.X + onScreen.Width <= width, $"{e.Object.Name} ends at {onScreen.X + onScreen.Width}, beyond the screen");
         }
+    }
 
-        // A tap on the very left edge of the first chalk adds nothing to the drawing.
-        var chalk = game.Engine.Canvas.ScreenRect(game.Find<UiElement>("Craie blanche"));
-        game.DrawStroke([new(chalk.X + 1, height - (chalk.Y + chalk.Height / 2))]);
-        Assert.Empty(slate.Points);
+    /// <summary>The window resized, or put full screen, while the slate is open with a stroke on it.</summary>
+    [Theory]
+    [InlineData(1920, 1080, 1280, 720)]
+    [InlineData(1280, 720, 2340, 1080)]
+    [InlineData(1920, 1080, 1024, 768)]
+    public void After_a_resize_the_draw_area_the_board_and_the_column_follow_the_screen(int width, int height, int newWidth, int newHeight)
+    {
+        var game = AtStage(4, width, height);
+        game.Tap("SlateBtn");
+        var slate = game.Find<ardoise>("Ardoise");
+        game.DrawStroke([.. Enumerable.Range(0, 20).Select(i => new Vector2(width * 0.2f + i * 10, height * 0.5f))]);
+
+        game.Engine.App.ScreenWidth = newWidth;
+        game.Engine.App.ScreenHeight = newHeight;
+        game.Engine.Input.ScreenHeight = newHeight;
+        game.Frame();
+
+        var area = slate.DrawArea;
+        Assert.Equal(ardoise.AreaFor(newWidth, newHeight), area);
+        var camera = game.Find<Camera>("SlateCamera");
+        Vector2 OnScreen(Vector3 world) => camera.WorldToScreen(world, newWidth, newHeight).Screen;
+        var board = game.Find<MeshRenderer>("Tableau");
+        var t = board.Transform;
+        var lowLeft = OnScreen(t.Position - t.Right * (board.Size.X / 2) - t.Up * (board.Size.Y / 2));
+        var highRight = OnScreen(t.Position + t.Right * (board.Size.X / 2) + t.Up * (board.Size.Y / 2));
+        Assert.InRange(lowLeft.X, area.Left - 2, area.Left + 2);
+        Assert.InRange(highRight.X, area.Right - 2, area.Right + 2);
+        Assert.InRange(lowLeft.Y, area.Top - 2, area.Top + 2);
+        Assert.InRange(highRight.Y, area.Bottom - 2, area.Bottom + 2);
+        AssertColumnClearOfTheArea(game, area.Right, newWidth);
+
+        // The stroke drawn before is carried onto the board with the area, points and chalk alike.
+        var first = slate.Lines[0];
+        Assert.All(Enumerable.Range(0, first.VertexCount), i => Assert.True(area.Contains(OnScreen(first.GetVertex(i)).X, OnScreen(first.GetVertex(i)).Y)));
+        Assert.All(slate.Points, p => Assert.True(area.Contains(p.X, -p.Y)));
+        var before = ardoise.AreaFor(width, height);
+        Assert.Equal(area.Left + (width * 0.2f - before.Left) * area.Width / before.Width, slate.Points[0].X, 2f);
+
+        // A stroke drawn now lands on the board where the finger is.
+        var finger = new Vector2(area.Left + area.Width * 0.6f, area.Top + area.Height * 0.3f);
+        game.DrawStroke([finger, finger + new Vector2(30, 0), finger + new Vector2(60, 5)]);
+        Assert.True(Vector2.Distance(finger, OnScreen(slate.Lines[^1].GetVertex(0))) < 1f);
     }
 
     [Theory]
