@@ -43,14 +43,28 @@ Mix[] mixes =
     new(12, 12, 70, 10, WordShape.Plain, WeedPairs: false),
     new(12, 12, 70, 0, WordShape.Plain, Spacing: 12f, WeedPairs: false),
     new(12, 12, 65, 0, WordShape.Plain, Spacing: 12f, WeedPairs: false),
+    new(4, 4, 30, 0, WordShape.Plain, Spacing: 12f, WeedPairs: false, Children: 30, Guard: true),
+    new(4, 4, 20, 0, WordShape.Plain, Spacing: 12f, WeedPairs: false, Children: 40, Guard: true),
+    new(2, 2, 20, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 20, Guard: true),
+    new(2, 2, 8, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 26, Guard: true),
+    new(2, 2, 21, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 18, Guard: true, Budget: 1850),
+    new(2, 2, 30, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 16, Guard: true, Budget: 2000),
 ];
-var shipped = 9;
+var shipped = 24;
 
 var mode = args.Length > 0 ? args[0] : "write";
 if (mode == "measure")
 {
     Console.WriteLine($"writers: {train.Count} for templates, {heldOut.Count} held out");
     foreach (var mix in args.Length > 1 ? args.Skip(1).Select(a => mixes[int.Parse(a)]) : mixes) Measure(mix);
+    return;
+}
+
+if (mode == "time")
+{
+    // The first pass lets the runtime settle (tiered compilation), the second is reported.
+    TimeShipped(report: false);
+    TimeShipped(report: true);
     return;
 }
 
@@ -61,7 +75,7 @@ foreach (var (level, answers) in levels.OrderBy(kv => kv.Key))
     var folder = Path.Combine(output, "chap" + level);
     if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     Directory.CreateDirectory(folder);
-    var set = TemplateSet.Weed(answers.SelectMany(a => maker.Make(a, chosen)).ToList(), chosen.WeedPairs);
+    var set = MakeLevel(answers, chosen);
     foreach (var t in set)
     {
         var variant = $"{t.Kind}{t.Number:D2}";
@@ -69,10 +83,17 @@ foreach (var (level, answers) in levels.OrderBy(kv => kv.Key))
     }
     var loo = TemplateSet.LeaveOneOut(set);
     Console.WriteLine($"level {level}: {set.Count} templates for {answers.Count} answers " +
-        $"({set.Count(t => t.Kind == "p")} print, {set.Count(t => t.Kind == "j")} joined, {set.Count(t => t.FromWriter)} from writers); " +
+        $"({set.Count(t => t.Kind == "p")} print, {set.Count(t => t.Kind == "j")} joined, {set.Count(t => t.Kind is "c" or "k")} child copies, {set.Count(t => t.FromWriter)} from writers); " +
         $"leave-one-out {loo.Count(x => x)} of {loo.Length} ({100.0 * loo.Count(x => x) / loo.Length:F1}%)");
 }
 return;
+
+List<TemplateCandidate> MakeLevel(IReadOnlyList<string> answers, Mix mix)
+{
+    mix = mix.ForLevel(answers.Count);
+    var set = TemplateSet.Weed(answers.SelectMany(a => maker.Make(a, mix)).ToList(), mix.WeedPairs);
+    return mix.Guard ? TemplateSet.Guard(set, answers, 12, TemplateSet.StableSeed(string.Concat(answers))) : set;
+}
 
 void Measure(Mix mix)
 {
@@ -93,7 +114,7 @@ void Measure(Mix mix)
     var random = new Random(99);
     foreach (var (level, answers) in levels.OrderBy(kv => kv.Key))
     {
-        var set = TemplateSet.Weed(answers.SelectMany(a => maker.Make(a, mix)).ToList(), mix.WeedPairs);
+        var set = MakeLevel(answers, mix);
         templates += set.Count;
         var loo = TemplateSet.LeaveOneOut(set);
         looOk += loo.Count(x => x);
@@ -176,6 +197,46 @@ void Measure(Mix mix)
     Console.WriteLine("  scribble ms by level: " + string.Join(", ", scribbleByLevel));
     Console.WriteLine("  leave-one-out by level: " + string.Join(", ", looByLevel));
     Console.WriteLine("  fresh model drawings missed most: " + string.Join(", ", missed.OrderByDescending(kv => kv.Value).Take(15).Select(kv => $"{kv.Key} {kv.Value}")));
+}
+
+// The written templates of every level, read back as the slate reads them, timed on held-out
+// writers' words and on random scribbles (which match nothing closely, so the recogniser's early
+// stops help least): a Stopwatch around each recognition, after a warm-up.
+void TimeShipped(bool report)
+{
+    var data = Path.Combine(root, "src", "Ombi.Content", "Resources", "GestureSet", "data");
+    var random = new Random(11);
+    foreach (var (level, answers) in levels.OrderBy(kv => kv.Key))
+    {
+        var folder = Path.Combine(data, "chap" + level);
+        var files = Directory.GetFiles(folder, "*.xml");
+        var set = files.Select(TemplateReader.ReadFile).ToList();
+        var bytes = files.Sum(f => new FileInfo(f).Length);
+        var drawings = new List<Gesture>();
+        foreach (var answer in answers)
+        {
+            foreach (var w in heldOut.Where(w => handwriting is not null && handwriting.CanWrite(w, answer)).Take(5))
+            {
+                drawings.Add(new Gesture(TemplateSet.ToPoints(handwriting!.Write(w, answer, random))));
+            }
+        }
+        var scribbles = Enumerable.Range(0, 300).Select(_ => new Gesture(TemplateSet.ToPoints(Scribble(random)))).ToList();
+        for (var k = 0; k < 20; k++) PointCloudRecognizer.Classify(scribbles[k].Cloud, set);
+        (double Mean, double Worst) Time(List<Gesture> list)
+        {
+            var times = new List<double>();
+            foreach (var g in list)
+            {
+                var watch = Stopwatch.StartNew();
+                PointCloudRecognizer.Classify(g.Cloud, set);
+                times.Add(watch.Elapsed.TotalMilliseconds);
+            }
+            return (times.Average(), times.Max());
+        }
+        var (drawMean, drawWorst) = Time(drawings);
+        var (scribbleMean, scribbleWorst) = Time(scribbles);
+        if (report) Console.WriteLine($"level {level}: {set.Count} templates, {bytes / 1e6:F1} MB; drawing {drawMean:F2} ms mean, {drawWorst:F2} worst; scribble {scribbleMean:F2} ms mean, {scribbleWorst:F2} worst");
+    }
 }
 
 static List<List<System.Numerics.Vector2>> Scribble(Random random)

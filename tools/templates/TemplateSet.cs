@@ -66,6 +66,12 @@ public sealed class TemplateSet(Handwriting? handwriting, IReadOnlyList<string> 
             // Numbers have no joined form: more print variants instead.
             for (var i = 0; i < joined; i++) Add("p", WordDrawer.Draw(answer, false, Variation.Random(random), random));
         }
+        if (mix.Children > 0)
+        {
+            var joinable = WordDrawer.CanDraw(answer, true) && !answer.All(char.IsDigit);
+            for (var i = 0; i < mix.Children; i++) Add("c", WordDrawer.Draw(answer, false, Variation.Child(random), random));
+            for (var i = 0; i < mix.Children; i++) Add(joinable ? "k" : "c", WordDrawer.Draw(answer, joinable, Variation.Child(random), random));
+        }
         if (handwriting is not null && writers > 0)
         {
             var able = trainWriters.Where(w => handwriting.CanWrite(w, answer)).OrderBy(_ => random.Next()).ToList();
@@ -83,6 +89,45 @@ public sealed class TemplateSet(Handwriting? handwriting, IReadOnlyList<string> 
             }
         }
         return result;
+    }
+
+    /// <summary>
+    /// Drops the real writers' templates that win over a model drawing of another answer (a
+    /// young hand's copy in print or joined writing): a copy of the model must never be read as
+    /// another answer because one writer's letter happens to look like it.
+    /// </summary>
+    public static List<TemplateCandidate> Guard(List<TemplateCandidate> set, IReadOnlyList<string> answers, int copiesPerAnswer, int seed)
+    {
+        var random = new Random(seed);
+        var copies = new List<(string Answer, Gesture Gesture)>();
+        foreach (var answer in answers)
+        {
+            var joinable = WordDrawer.CanDraw(answer, true) && !answer.All(char.IsDigit);
+            for (var k = 0; k < copiesPerAnswer; k++)
+            {
+                try
+                {
+                    copies.Add((answer, new Gesture(ToPoints(WordDrawer.Draw(answer, joinable && k % 2 == 1, Variation.Child(random), random)))));
+                }
+                catch (InvalidGestureException)
+                {
+                }
+            }
+        }
+        for (var round = 0; round < 4; round++)
+        {
+            var numbered = set.Select((t, i) => new NumberedTemplate(i.ToString(System.Globalization.CultureInfo.InvariantCulture), t.Gesture.Cloud)).ToList();
+            var drop = new bool[set.Count];
+            Parallel.For(0, copies.Count, c =>
+            {
+                var r = PointCloudRecognizer.Classify(copies[c].Gesture.Cloud, numbered);
+                var winner = set[int.Parse(r.Class, System.Globalization.CultureInfo.InvariantCulture)];
+                if (winner.Answer != copies[c].Answer && winner.FromWriter) drop[int.Parse(r.Class, System.Globalization.CultureInfo.InvariantCulture)] = true;
+            });
+            if (!drop.Any(d => d)) break;
+            set = set.Where((_, i) => !drop[i]).ToList();
+        }
+        return set;
     }
 
     /// <summary>Whether a template taken out of the set is still recognised as its class at its threshold by the rest.</summary>

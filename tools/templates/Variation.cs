@@ -1,7 +1,14 @@
 namespace Ombi.TemplateMaker;
 
-/// <summary>How one drawing of a word departs from the model: slant, proportions, spacing, a hand's wobble, stroke order and direction.</summary>
-public sealed record Variation(float SlantDegrees, float Aspect, float Spacing, float Wobble, float LetterSizeJitter, bool ExtrasAtEnd, float ReverseChance)
+/// <summary>
+/// How one drawing of a word departs from the model: slant, proportions, spacing, a hand's
+/// wobble, letters of uneven size, stroke order and direction; and, as a young hand copying
+/// the model does, a line that climbs or sinks across the word (<see cref="Climb"/>, in
+/// x-heights), closed rounds left open by a share of their length (<see cref="Opening"/>) and a
+/// letter's strokes drawn without lifting the pen (<see cref="OneStroke"/>).
+/// </summary>
+public sealed record Variation(float SlantDegrees, float Aspect, float Spacing, float Wobble, float LetterSizeJitter, bool ExtrasAtEnd, float ReverseChance,
+    float Climb = 0f, float Opening = 0f, bool OneStroke = false)
 {
     public static Variation Random(Random random) => new(
         SlantDegrees: -6f + random.NextSingle() * 22f,
@@ -11,6 +18,19 @@ public sealed record Variation(float SlantDegrees, float Aspect, float Spacing, 
         LetterSizeJitter: random.NextSingle() * 0.15f,
         ExtrasAtEnd: random.Next(2) == 0,
         ReverseChance: random.NextSingle() * 0.4f);
+
+    /// <summary>A child copying the model: any lean, uneven letters, a sloping line, loops left open, pen seldom reversed.</summary>
+    public static Variation Child(Random random) => new(
+        SlantDegrees: -10f + random.NextSingle() * 28f,
+        Aspect: 0.78f + random.NextSingle() * 0.5f,
+        Spacing: 0.08f + random.NextSingle() * 0.5f,
+        Wobble: random.NextSingle() * 0.05f,
+        LetterSizeJitter: random.NextSingle() * 0.22f,
+        ExtrasAtEnd: random.Next(2) == 0,
+        ReverseChance: random.Next(6) == 0 ? 0.3f : 0f,
+        Climb: (random.NextSingle() * 2f - 1f) * 0.35f,
+        Opening: random.Next(3) == 0 ? random.NextSingle() * 0.12f : 0f,
+        OneStroke: random.Next(3) == 0);
 
     public static Variation Plain { get; } = new(0f, 1f, 0.25f, 0f, 0f, false, 0f);
 }

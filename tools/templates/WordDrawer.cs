@@ -27,15 +27,17 @@ public static class WordDrawer
             var rise = (random.NextSingle() * 2f - 1f) * v.LetterSizeJitter * 0.3f;
             Vector2 Place(Vector2 p) => new(cursor + p.X * size, p.Y * size + rise);
             var letterExtras = glyph.Extras.Select(s => s.Select(Place).ToList()).ToList();
+            var body = glyph.Main.Select(s => Open(s, v.Opening)).ToList();
+            if (v.OneStroke && !joined && body.Count > 1) body = [[.. body.SelectMany(s => s)]];
             if (joined)
             {
-                foreach (var s in glyph.Main) joinedPath.AddRange(s.Select(Place));
+                foreach (var s in body) joinedPath.AddRange(s.Select(Place));
                 extras.AddRange(letterExtras);
                 cursor += glyph.Width * size - 0.05f;
             }
             else
             {
-                main.AddRange(glyph.Main.Select(s => s.Select(Place).ToList()));
+                main.AddRange(body.Select(s => s.Select(Place).ToList()));
                 if (v.ExtrasAtEnd) extras.AddRange(letterExtras);
                 else main.AddRange(letterExtras);
                 cursor += glyph.Width * size + v.Spacing;
@@ -47,15 +49,23 @@ public static class WordDrawer
         strokes.AddRange(extras);
 
         var slant = MathF.Tan(v.SlantDegrees * MathF.PI / 180f);
+        var width = Math.Max(cursor, 1f);
         var result = new List<List<Vector2>>();
         foreach (var stroke in strokes)
         {
             var wobbled = stroke.Select(p => p + new Vector2(Noise(random, v.Wobble), Noise(random, v.Wobble))).ToList();
             var smooth = Smooth(wobbled);
             if (random.NextSingle() < v.ReverseChance) smooth.Reverse();
-            result.Add(smooth.Select(p => new Vector2((p.X + p.Y * slant) * v.Aspect * Unit, -p.Y * Unit)).ToList());
+            result.Add(smooth.Select(p => new Vector2((p.X + p.Y * slant) * v.Aspect * Unit, -(p.Y + v.Climb * p.X / width) * Unit)).ToList());
         }
         return result;
+    }
+
+    /// <summary>A closed round (it ends where it began) stopped short by a share of its points, as a loop left open.</summary>
+    private static IReadOnlyList<Vector2> Open(IReadOnlyList<Vector2> stroke, float share)
+    {
+        if (share <= 0f || stroke.Count < 8 || Vector2.Distance(stroke[0], stroke[^1]) > 0.15f) return stroke;
+        return [.. stroke.Take(stroke.Count - (int)MathF.Round(stroke.Count * share))];
     }
 
     private static float Noise(Random random, float amount) => (random.NextSingle() * 2f - 1f) * amount;

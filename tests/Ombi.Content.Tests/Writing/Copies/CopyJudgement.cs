@@ -1,0 +1,29 @@
+namespace Ombi.Content.Tests.Writing.Copies;
+
+/// <summary>How a level's slate read the copies of one form of writing: accepted, read as another of its answers, and the answers that fared worst.</summary>
+public sealed class CopyJudgement
+{
+    private readonly Dictionary<string, int> refusals = [];
+
+    public int Copies { get; private set; }
+
+    public int Accepted { get; private set; }
+
+    public int Misread { get; private set; }
+
+    public double AcceptedShare => Accepted / (double)Copies;
+
+    public double MisreadShare => Misread / (double)Copies;
+
+    public void Add(string answer, string readAs, bool accepted, bool misread)
+    {
+        Copies++;
+        if (accepted) Accepted++;
+        if (misread) Misread++;
+        if (!accepted) refusals[$"{answer}→{readAs}"] = refusals.GetValueOrDefault($"{answer}→{readAs}") + 1;
+    }
+
+    public override string ToString() =>
+        $"{Accepted} of {Copies} accepted ({AcceptedShare:P1}), {Misread} read as another answer ({MisreadShare:P1}); refused most: " +
+        string.Join(", ", refusals.OrderByDescending(kv => kv.Value).Take(12).Select(kv => $"{kv.Key} {kv.Value}"));
+}
