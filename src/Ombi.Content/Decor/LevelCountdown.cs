@@ -1,4 +1,5 @@
 using Ombi.Content.Interface;
+using Ombi.Content.Level;
 using Ombi.Game.game;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
@@ -6,16 +7,24 @@ using Ombi.Platform.Interface;
 namespace Ombi.Content.Decor;
 
 /// <summary>
-/// The countdown of a timed level: the time left between the level's name and the hearts, a
-/// "Vite !" badge during the last minute, and the lost panel when the time is up.
+/// The countdown of a timed level: the time left between the level's name and the hearts, with a
+/// bar under it that shrinks and turns from green to orange to red (a child who cannot read the
+/// clock still sees the time go), a "Vite !" badge during the last minute, and the lost panel
+/// saying that the time is up. It comes only when its stage does: the race is the level's last
+/// stretch, not all of it.
 /// </summary>
 public static class LevelCountdown
 {
-    public static CountdownTimer Build(SceneObject hud, SceneObject panelLost, float seconds = 600f)
+    public const string TimeUpText = "Oh non ! Le temps est fini.";
+
+    public static CountdownTimer Build(SceneObject hud, SceneObject panelLost, float seconds = 600f, int fromStage = 0)
     {
-        var box = Widgets.Panel(hud, "Chrono", new UiRect(1152, 24, 264, 104), Widgets.Card.WithAlpha(0.94f), 10, 0.5f, Widgets.Blue);
-        var text = Widgets.Label(box.Object, "Temps", new UiRect(0, 0, 264, 104), "10:00", 66, 11);
-        var beep = Widgets.Panel(hud, "Vite", new UiRect(1172, 136, 224, 84), Widgets.Red, 10, 0.5f);
+        var clock = hud.AddChild("Course contre la montre");
+        var box = Widgets.Panel(clock, "Chrono", new UiRect(1152, 24, 264, 104), Widgets.Card.WithAlpha(0.94f), 10, 0.5f, Widgets.Blue);
+        var text = Widgets.Label(box.Object, "Temps", new UiRect(0, -8, 264, 86), "10:00", 60, 11);
+        var track = Widgets.Panel(box.Object, "Barre", new UiRect(20, 74, 224, 20), Widgets.Ink.WithAlpha(0.15f), 11, 1f);
+        var bar = Widgets.Panel(track.Object, "Reste", new UiRect(0, 0, 224, 20), Widgets.Green, 12, 1f);
+        var beep = Widgets.Panel(clock, "Vite", new UiRect(1172, 136, 224, 84), Widgets.Red, 10, 0.5f);
         box.Edge = ScreenEdge.Top;
         beep.Edge = ScreenEdge.Top;
         Widgets.Label(beep.Object, "Texte", new UiRect(0, 0, 224, 84), "Vite !", 56, 11).Color = Widgets.Card;
@@ -24,6 +33,33 @@ public static class LevelCountdown
         timer.timeRemaining = seconds;
         timer.PanelLost = panelLost;
         timer.BeepObject = beep.Object;
+
+        var look = box.Object.AddComponent<TimeLeftLook>();
+        look.Timer = timer;
+        look.Bar = bar;
+        look.Total = seconds;
+        look.PanelMessage = Message(panelLost);
+        look.TimeUpText = TimeUpText;
+
+        StagePlan.AppearAt(clock, fromStage);
         return timer;
+    }
+
+    private static UiLabel? Message(SceneObject panel)
+    {
+        foreach (var label in panel.Scene.All<UiLabel>())
+        {
+            if (label.Object.Name == "Message" && IsWithin(label.Object, panel)) return label;
+        }
+        return null;
+    }
+
+    private static bool IsWithin(SceneObject obj, SceneObject ancestor)
+    {
+        for (var t = obj.Transform; t is not null; t = t.Parent)
+        {
+            if (t.Object == ancestor) return true;
+        }
+        return false;
     }
 }

@@ -19,6 +19,12 @@ public static class LevelDecor
 
     public const float TimedLevelSeconds = 600f;
 
+    /// <summary>
+    /// The clock starts with the level's last five words: a child who writes slowly has two minutes
+    /// a word, where a race over all nineteen left no chance.
+    /// </summary>
+    public const int TimedFromStage = 14;
+
     public static void Build(LevelContext level)
     {
         var scene = level.Scene;
@@ -28,7 +34,7 @@ public static class LevelDecor
             var mascot = scene.Find("Bouton Ombi")?.GetComponent<UiButton>();
             if (mascot is not null) MascotBlink.AddTo(mascot);
             if (level.Level == 0) FingerHints.Build(hud, mascot?.Object);
-            if (level.Level == TimedLevel && level.PanelLost is { } lost) LevelCountdown.Build(hud, lost, TimedLevelSeconds);
+            if (level.Level == TimedLevel && level.PanelLost is { } lost) LevelCountdown.Build(hud, lost, TimedLevelSeconds, TimedFromStage);
         }
 
         var robot = scene.First<Robot>()?.Object ?? scene.Find("Robot");

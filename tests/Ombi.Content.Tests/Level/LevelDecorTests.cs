@@ -1,5 +1,9 @@
 using System.Numerics;
+using Ombi.Content.Decor;
+using Ombi.Content.Interface;
+using Ombi.Content.Level;
 using Ombi.Game;
+using Ombi.Game.game;
 using Ombi.Game.world;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Services;
@@ -53,14 +57,52 @@ public sealed class LevelDecorTests
     }
 
     [Fact]
-    public void The_last_level_counts_down_from_ten_minutes()
+    public void The_last_level_counts_ten_minutes_for_its_last_five_words_with_a_bar_a_child_can_read()
     {
         var game = Open(9);
+        game.Seconds(2f);
+        Assert.False(Shown(game, "Chrono"));
+
+        GameControle.stage = LevelDecor.TimedFromStage;
+        game.Frames(2);
         var time = game.Scene.Find("Temps")!.GetComponent<UiLabel>()!;
+        var bar = game.Scene.Find("Reste")!.GetComponent<UiImage>()!;
+        Assert.True(Shown(game, "Chrono"));
         Assert.Equal("09:59", time.Text);
+        Assert.Equal(Widgets.Green, bar.Color);
+        var full = bar.Rect.Width;
         Assert.False(Shown(game, "Vite"));
-        game.Seconds(1.5f);
-        Assert.Equal("09:58", time.Text);
+
+        var timer = game.Scene.First<CountdownTimer>()!;
+        timer.timeRemaining = 150f;
+        game.Frame();
+        Assert.Equal(Widgets.Orange, bar.Color);
+        Assert.Equal(full / 4f, bar.Rect.Width, 1f);
+        timer.timeRemaining = 30f;
+        game.Frame();
+        Assert.Equal(Widgets.Red, bar.Color);
+        Assert.True(Shown(game, "Vite"));
+    }
+
+    [Fact]
+    public void When_the_time_is_up_the_panel_says_so_and_one_heart_goes()
+    {
+        var game = Open(9);
+        GameControle.stage = LevelDecor.TimedFromStage;
+        game.Frames(2);
+
+        game.Scene.First<CountdownTimer>()!.timeRemaining = 0.01f;
+        game.Frames(3);
+
+        Assert.True(Shown(game, "PanelLost"));
+        var message = game.Scene.All<UiLabel>().Single(l => l.IsActiveAndEnabled && l.Object.Name == "Message");
+        Assert.Equal(LevelCountdown.TimeUpText, message.Text);
+        Assert.Equal(3, game.Engine.Settings.GetInt(GameControle.LifeKey));
+        Assert.Equal(3, Enumerable.Range(1, LevelHud.Hearts).Count(i => Shown(game, "Coeur " + i)));
+
+        game.Tap("Recommencer");
+        Assert.Equal("loading", game.Scene.Name);
+        Assert.Equal(3, game.Engine.Settings.GetInt(GameControle.LifeKey));
     }
 
     [Fact]
