@@ -17,7 +17,8 @@ namespace Ombi.Game.slate;
 
 /// <summary>
 /// The chalk slate of a level. While the slate exercise is open the child writes inside the draw
-/// area; every held frame adds a point to the drawing and a vertex to that stroke's chalk line.
+/// area; every held frame adds a point to the drawing, and every move of the finger a vertex to
+/// that stroke's chalk line.
 /// Seven seconds after the last lift the whole drawing is recognised against the level's
 /// templates (a new stroke or an erase cancels a recognition that waits), and the slate offers
 /// the validation control when the class is the expected answer and the score reaches the
@@ -62,6 +63,7 @@ public sealed class ardoise : Component
     private Routine? pendingRecognition;
     private Camera? chalkCamera;
     private int areaScreenWidth;
+    private Vector2 lastVertexAt;
     private int areaScreenHeight;
     private bool strokeOnBoard;
     public List<int> stageInt = [];
@@ -233,6 +235,7 @@ public sealed class ardoise : Component
             points[i] = new Point(moved.X, -moved.Y, points[i].StrokeID);
         }
         virtualKeyPosition = new Vector3(Carry(new Vector2(virtualKeyPosition.X, virtualKeyPosition.Y)), 0f);
+        lastVertexAt = Carry(lastVertexAt);
         if (chalkCamera is { IsDestroyed: false } camera)
         {
             foreach (var line in gestureLinesRenderer)
@@ -270,6 +273,10 @@ public sealed class ardoise : Component
     {
         points.Add(new Point(x, -y, strokeId));
         if (currentGestureLineRenderer is null) return;
+        // The recorded drawing keeps a point for every held frame; the chalk line only needs one
+        // where the finger has moved, so a finger resting on the board costs the drawing nothing.
+        if (vertexCount > 0 && Vector2.DistanceSquared(lastVertexAt, new Vector2(x, y)) < 1f) return;
+        lastVertexAt = new Vector2(x, y);
         vertexCount += 1;
         currentGestureLineRenderer.VertexCount = vertexCount;
         var camera = Camera.Main(Scene) ?? throw new MissingReferenceException("There is no main camera to draw the chalk in front of.");

@@ -59,6 +59,21 @@ public sealed class ArdoiseTests
     }
 
     [Fact]
+    public void A_finger_held_still_adds_points_to_the_drawing_but_no_vertex_to_the_chalk()
+    {
+        var s = SlateRig.Start().Open();
+
+        // Rests for a second at the start, moves on by a pixel and by less, then rests again.
+        s.Draw([.. Enumerable.Repeat(new Vector2(400, 300), 60), new(401, 300), new(401.5f, 300), new(430, 320), .. Enumerable.Repeat(new Vector2(430, 320), 60)]);
+
+        Assert.Equal(123, s.Slate.Points.Count);
+        var line = s.Slate.Lines[0];
+        Assert.Equal(3, line.VertexCount);
+        var camera = Camera.Main(s.Game.Scene)!;
+        Assert.True(Vector3.Distance(camera.ScreenToWorld(new Vector2(430, 320), 10f, 1920, 1080), line.GetVertex(2)) < 1e-4f);
+    }
+
+    [Fact]
     public void A_closed_slate_captures_nothing()
     {
         var s = SlateRig.Start();
