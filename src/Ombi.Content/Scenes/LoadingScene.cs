@@ -38,6 +38,7 @@ public static class LoadingScene
         loading.NiveauText = label;
         loading.SceneImage = LevelPictures.All();
         loading.SceneShoot = shot;
+        loading.FinishedScene = ClosingScene.SceneName;
 
         holder.AddComponent<TemplatePreloader>();
 

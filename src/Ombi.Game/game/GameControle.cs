@@ -140,10 +140,10 @@ public sealed class GameControle : Component
         }
     }
 
-    /// <summary>One life less, stored, with no floor; the lost panel shows. The hearts stay as they were.</summary>
+    /// <summary>One life less, stored, with no floor but the smallest integer; the lost panel shows. The hearts stay as they were.</summary>
     public void RemoveLife()
     {
-        life--;
+        life = OneLess(life);
         Settings.SetInt(LifeKey, life);
         Need.Set(PanelLost, nameof(PanelLost)).SetActive(true);
     }
@@ -151,7 +151,7 @@ public sealed class GameControle : Component
     /// <summary>Retry after a loss: one life less, or back to level 0 with 4 lives when none is left; then the loading scene.</summary>
     public void RemoveLifeRestart()
     {
-        life--;
+        life = OneLess(life);
         if (life < 0)
         {
             Settings.SetInt(LevelKey, 0);
@@ -165,6 +165,9 @@ public sealed class GameControle : Component
     }
 
     public void NextStage() => stage++;
+
+    /// <summary>A life less; a hand-edited smallest integer stays where it is rather than wrap round to the largest.</summary>
+    private static int OneLess(int lives) => lives == int.MinValue ? lives : lives - 1;
 
     /// <summary>Only exactly "on" turns it on; every other text turns it off.</summary>
     public void SetCollisionAssign(string? state) => CollisionAssign = state == "on";

@@ -24,6 +24,15 @@ public sealed class LoadingScript : Component
 
     public UiImage? SceneShoot;
 
+    /// <summary>
+    /// The scene a stored level with no scene of its own leads to: such a level is only reached by
+    /// playing past the last one, so the game counts as finished. Scene content; without it the
+    /// loading scene stays where it is.
+    /// </summary>
+    public string? FinishedScene;
+
+    private bool noLevelSceneTold;
+
     protected override void OnStart()
     {
         niveau = Settings.GetInt(GameControle.LevelKey, 0);
@@ -46,7 +55,22 @@ public sealed class LoadingScript : Component
         if (count < FramesShown) return;
         var level = niveau.ToString(CultureInfo.InvariantCulture);
         Need.Set(NiveauText, nameof(NiveauText)).Text = "Niveau : " + level;
-        // Asked again every frame until the level scene has replaced this one.
-        Scenes.Load(LevelScenePrefix + level);
+        var scene = LevelScenePrefix + level;
+        if (Scenes.Catalog.Contains(scene))
+        {
+            // Asked again every frame until the level scene has replaced this one.
+            Scenes.Load(scene);
+            return;
+        }
+        // Asking every frame for a scene that does not exist would write an error to the log
+        // sixty times a second for as long as the child waits.
+        if (!noLevelSceneTold)
+        {
+            noLevelSceneTold = true;
+            Log.Warning(FinishedScene is null
+                ? $"The stored level {level} has no scene '{scene}'; the loading scene stays."
+                : $"The stored level {level} has no scene '{scene}': the game counts as finished and '{FinishedScene}' opens.");
+        }
+        if (FinishedScene is not null) Scenes.Load(FinishedScene);
     }
 }

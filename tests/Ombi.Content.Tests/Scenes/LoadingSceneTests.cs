@@ -1,3 +1,4 @@
+using Ombi.Content.Scenes;
 using Ombi.Game.game;
 using Ombi.Game.slate;
 using Ombi.Platform.Services;
@@ -28,15 +29,20 @@ public sealed class LoadingSceneTests
         Assert.Equal("Level" + shown, game.Scene.Name);
     }
 
-    [Fact]
-    public void A_level_without_a_scene_keeps_the_loading_screen_with_no_picture()
+    [Theory]
+    [InlineData(10)]
+    [InlineData(12)]
+    public void A_level_past_the_last_one_shows_no_picture_and_then_opens_the_closing_scene(int level)
     {
-        var game = ContentGame.Start("loading", 12, 2);
-        game.Frames(120);
-
-        Assert.Equal("loading", game.Scene.Name);
+        var game = ContentGame.Start("loading", level, 2);
+        game.Frames(LoadingScript.FramesShown - 2);
         Assert.Null(game.Find<UiImage>("SceneShoot").Picture);
-        Assert.Equal("Niveau : 12", game.Find<UiLabel>("NiveauText").Text);
+        Assert.Equal("loading", game.Scene.Name);
+
+        game.Frames(30);
+
+        Assert.Equal(ClosingScene.SceneName, game.Scene.Name);
+        Assert.Equal(level, game.Engine.Settings.GetInt(GameControle.LevelKey));
     }
     [Fact]
     public void The_level_takes_its_templates_read_during_the_loading_scene_in_the_order_of_a_direct_load()

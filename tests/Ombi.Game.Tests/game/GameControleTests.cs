@@ -119,10 +119,22 @@ public sealed class GameControleTests
     }
 
     [Theory]
+    [InlineData(int.MinValue + 1, int.MinValue)]
+    [InlineData(int.MinValue, int.MinValue)]
+    [InlineData(int.MaxValue, int.MaxValue - 1)]
+    public void A_life_lost_at_the_ends_of_the_integers_never_wraps_round(int lives, int storedLives)
+    {
+        var rig = LevelRig.Start(new RigSetup { Lives = lives });
+        rig.Controle.RemoveLife();
+        Assert.Equal(storedLives, rig.Settings.GetInt(GameControle.LifeKey));
+    }
+
+    [Theory]
     [InlineData(3, 5, 5, 2)]
     [InlineData(1, 5, 5, 0)]
     [InlineData(0, 5, 0, 4)]
     [InlineData(-1, 7, 0, 4)]
+    [InlineData(int.MinValue, 7, 0, 4)]
     public void A_retry_costs_a_life_and_starts_over_from_level_0_when_none_is_left(int lives, int level, int storedLevel, int storedLives)
     {
         var rig = LevelRig.Start(new RigSetup { Lives = lives, Level = level });

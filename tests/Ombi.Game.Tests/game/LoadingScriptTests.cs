@@ -15,10 +15,13 @@ public sealed class LoadingScriptTests
 
     private sealed class Loading
     {
-        public Loading(int? level, int? lives)
+        private readonly string? finishedScene;
+
+        public Loading(int? level, int? lives, string? finishedScene = null)
         {
             GameState.ResetForTests();
-            var catalog = new SceneCatalog().Add("loading", Build);
+            this.finishedScene = finishedScene;
+            var catalog = new SceneCatalog().Add("loading", Build).Add("fin", _ => { });
             for (var n = -2; n <= 11; n++) catalog.Add("Level" + n, _ => { });
             Game = new HeadlessGame(catalog);
             if (level is { } l) Game.Engine.Settings.SetInt(GameControle.LevelKey, l);
@@ -50,6 +53,7 @@ public sealed class LoadingScriptTests
             script.SceneImage = Pictures;
             script.SceneShoot = Shot;
             script.NiveauText = Label;
+            script.FinishedScene = finishedScene;
         }
     }
 
@@ -84,13 +88,17 @@ public sealed class LoadingScriptTests
         Assert.Equal("Level" + storedLevel, loading.Game.Scene.Name);
     }
 
-    [Fact]
-    public void A_level_without_a_scene_is_asked_for_again_every_frame()
+    [Theory]
+    [InlineData("fin", "fin")]
+    [InlineData(null, "loading")]
+    public void A_stored_level_without_a_scene_opens_the_finished_scene_with_one_log_line(string? finishedScene, string endsOn)
     {
-        var loading = new Loading(12, 1);
-        loading.Game.Frames(LoadingScript.FramesShown + 2);
+        var loading = new Loading(12, 1, finishedScene);
+        loading.Game.Frames(LoadingScript.FramesShown + 200);
 
-        Assert.Equal("loading", loading.Game.Scene.Name);
-        Assert.Equal(3, loading.Game.Log.Entries.Count(e => e.Level == LogLevel.Error && e.Message.Contains("'Level12'", StringComparison.Ordinal)));
+        Assert.Equal(endsOn, loading.Game.Scene.Name);
+        Assert.Equal(12, loading.Settings.GetInt(GameControle.LevelKey));
+        Assert.Single(loading.Game.Log.Entries, e => e.Message.Contains("'Level12'", StringComparison.Ordinal));
+        Assert.DoesNotContain(loading.Game.Log.Entries, e => e.Level == LogLevel.Error);
     }
 }

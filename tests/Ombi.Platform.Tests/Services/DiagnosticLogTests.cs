@@ -42,6 +42,25 @@ public sealed class DiagnosticLogTests : IDisposable
         Assert.False(log.Contains(LogLevel.Error, "still heard"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5000)]
+    public void The_log_file_is_rotated_so_that_it_never_grows_past_its_bound(int alreadyThere)
+    {
+        const int bound = 2000;
+        var path = folder.File("ombi.log");
+        File.WriteAllText(path, new string('o', alreadyThere));
+        using (var log = new DiagnosticLog(path, maxFileBytes: bound))
+        {
+            for (var i = 0; i < 1000; i++) log.Error($"Scene 'Level12' cannot be loaded ({i})");
+        }
+
+        Assert.InRange(new FileInfo(path).Length, 1, bound);
+        Assert.InRange(new FileInfo(DiagnosticLog.RotatedPath(path)).Length, 1, bound);
+        Assert.EndsWith("(999)", File.ReadAllLines(path)[^1], StringComparison.Ordinal);
+        Assert.Equal(["ombi.log", "ombi.log.1"], folder.Names());
+    }
+
     [Fact]
     public void The_log_keeps_only_its_latest_entries_in_memory()
     {
