@@ -16,6 +16,17 @@ if (options.HelpAsked)
     Console.WriteLine(GameOptions.Usage);
     return 0;
 }
+// The places named on the command line are checked before any window opens.
+if (CommandLinePaths.DataFolderProblem(options.DataFolder ?? FileStore.DefaultDataFolder(), out var dataFolder) is { } badFolder)
+{
+    Console.Error.WriteLine(badFolder);
+    return 1;
+}
+if (options.ScreenshotFile is { } shot && CommandLinePaths.ScreenshotProblem(shot) is { } badShot)
+{
+    Console.Error.WriteLine(badShot);
+    return 1;
+}
 // Asked before anything touches raylib: without a display its window call ends the process.
 if (DesktopWindow.MissingDisplay() is { } missing)
 {
@@ -31,8 +42,6 @@ if (!catalog.Contains(sceneName))
     return 1;
 }
 
-var dataFolder = Path.GetFullPath(options.DataFolder ?? FileStore.DefaultDataFolder());
-Directory.CreateDirectory(dataFolder);
 using var log = new DiagnosticLog(Path.Combine(dataFolder, "ombi.log"), toStandardError: true);
 GameOptions.Current = options;
 var resources = Path.Combine(AppContext.BaseDirectory, "Resources");
@@ -60,7 +69,13 @@ using (var host = new RaylibHost(engine, withSound: true, closeWindowOnDispose: 
     log.Info($"Ombi starts on '{sceneName}'{(options.DeveloperMode ? " in developer mode" : "")}; data in {dataFolder}.");
     if (options.Scene is not null) ReachedLevel.PrepareFor(sceneName, engine.Settings);
     engine.Scenes.LoadNow(sceneName);
+    var started = DateTime.UtcNow;
     host.Run(options.Frames, options.ScreenshotFile);
+    if (options.ScreenshotFile is { } file && !(File.Exists(file) && File.GetLastWriteTimeUtc(file) >= started.AddSeconds(-1)))
+    {
+        Console.Error.WriteLine($"The screenshot '{file}' was not written.");
+        return 1;
+    }
 }
 log.Info("Ombi closed.");
 return 0;
