@@ -1,6 +1,7 @@
 using Ombi.Content.Decor;
 using Ombi.Content.Demo;
 using Ombi.Content.Level;
+using Ombi.Content.Level.Plans;
 using Ombi.Content.Map;
 using Ombi.Content.Scenes;
 using Ombi.Content.Sound;
@@ -16,9 +17,6 @@ public static class GameScenes
     /// <summary>The scene the game opens on.</summary>
     public const string FirstScene = MenuScene.SceneName;
 
-    /// <summary>Levels that have a scene: "Level" followed by the number.</summary>
-    public const int LastLevel = 9;
-
     public static SceneCatalog Catalog()
     {
         var catalog = new SceneCatalog { AfterBuild = ClickSounds.AddToControls };
@@ -32,10 +30,9 @@ public static class GameScenes
         catalog.Add(DemoSlateScene.SceneName, DemoSlateScene.Build);
         catalog.Add(WorkshopScene.SceneName, WorkshopScene.Build);
         catalog.Add(ClosingScene.SceneName, ClosingScene.Build);
-        for (var level = 0; level <= LastLevel; level++)
+        foreach (var plan in LevelPlans.All)
         {
-            var n = level;
-            catalog.Add("Level" + n, scene => LevelScene.Build(scene, n));
+            catalog.Add(LevelScene.NameOf(plan.Level), scene => LevelScene.Build(scene, plan.Level));
         }
         return catalog;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ombi.Content.Decor;
+using Ombi.Content.Level.Plans;
 using Ombi.Game.world;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Navigation;
@@ -14,9 +15,7 @@ namespace Ombi.Content.Level;
 /// </summary>
 public static class LevelDecor
 {
-    /// <summary>The level played against the clock: the last one, once every skill has been met.</summary>
-    public const int TimedLevel = 9;
-
+    /// <summary>How long a level played against the clock lasts.</summary>
     public const float TimedLevelSeconds = 600f;
 
     /// <summary>
@@ -28,21 +27,22 @@ public static class LevelDecor
     public static void Build(LevelContext level)
     {
         var scene = level.Scene;
+        var plan = LevelPlans.For(level.Level);
         var hud = level.Hud;
         if (hud is not null)
         {
             var mascot = scene.Find("Bouton Ombi")?.GetComponent<UiButton>();
             if (mascot is not null) MascotBlink.AddTo(mascot);
-            if (level.Level == 0) FingerHints.Build(hud, mascot?.Object);
-            if (level.Level == TimedLevel && level.PanelLost is { } lost) LevelCountdown.Build(hud, lost, TimedLevelSeconds, TimedFromStage);
+            if (plan.First) FingerHints.Build(hud, mascot?.Object);
+            if (plan.Timed && level.PanelLost is { } lost) LevelCountdown.Build(hud, lost, TimedLevelSeconds, TimedFromStage);
         }
 
         var robot = scene.First<Robot>()?.Object ?? scene.Find("Robot");
         var start = robot?.Transform.Position ?? Vector3.Zero;
-        DecorProps.SwingingSign(scene, start + new Vector3(-5.5f, 0, 4f), 15f);
-        DecorProps.WinkingSunflowers(scene, start + new Vector3(5f, 0, 2.5f), start + new Vector3(6.5f, 0, 4f), start + new Vector3(5.5f, 0, 5.5f));
+        DecorProps.SwingingSign(scene, start + plan.Decor.Sign, 15f);
+        DecorProps.WinkingSunflowers(scene, [.. plan.Decor.Sunflowers.Select(at => start + at)]);
 
-        if (level.Level == 0 || robot is null) return;
+        if (!plan.Decor.Dog || robot is null) return;
         var ground = scene.CreateObject("Sol du chien").AddComponent<NavSurface>();
         // Until its start the ground is a square about the robot; then it takes the fenced meadow.
         ground.Define(new Vector2(start.X - 40, start.Z - 40), 80, 80);

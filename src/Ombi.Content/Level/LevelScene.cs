@@ -9,6 +9,9 @@ namespace Ombi.Content.Level;
 /// </summary>
 public static class LevelScene
 {
+    /// <summary>The scene of a level: "Level" followed by its number, as the loading scene loads it.</summary>
+    public static string NameOf(int level) => "Level" + level;
+
     public static LevelContext Build(Scene scene, int level)
     {
         var context = new LevelContext(scene, level);

@@ -1,4 +1,5 @@
 using Ombi.Content.Interface;
+using Ombi.Content.Level.Plans;
 using Ombi.Content.Sound;
 using Ombi.Game.voice;
 using Ombi.Platform.Audio;
@@ -24,23 +25,23 @@ public static class LevelVoice
     public static void Build(LevelContext level)
     {
         var engine = level.Scene.Engine;
-        var own = VoiceLines.Of(engine, "Level" + level.Level);
+        var own = VoiceLines.Of(engine, LevelLines.FolderOf(level.Level));
         var shared = VoiceLines.Of(engine, SharedFolder);
 
         var voiceObject = level.Scene.CreateObject("Ombi voix");
         voiceObject.AddComponent<AudioSource>();
         var voice = voiceObject.AddComponent<VoiceScriptManager>();
         voice.niveau = level.Level;
-        var greeting = own.Numbered("start", first: 1);
+        var greeting = own.Numbered(LevelLines.GreetingPrefix, first: 1);
         // A level that has no lines of its own yet is still greeted.
         voice.audioClips = greeting.Length > 0 ? greeting : [shared.Clip("bonjour")];
-        voice.audioOmbiInstructionClips = own.ByIndex("stage");
+        voice.audioOmbiInstructionClips = own.ByIndex(LevelLines.StagePrefix);
         // The mascot clips by stage that OmbiSpeakScript plays are the same instructions; each level
         // scene puts its own there, so a clip of an earlier level never speaks in this one.
         OmbiSpeakScript.audioClips = [.. voice.audioOmbiInstructionClips];
         voice.OtherAudio = NumberedVoices.Select(shared.Clip).ToArray();
         // The last level says its own goodbye: there is no next level to look forward to.
-        voice.EndAudio = [own.Clip("au-revoir") ?? shared.Clip("au-revoir")];
+        voice.EndAudio = [own.Clip(LevelLines.Goodbye) ?? shared.Clip(LevelLines.Goodbye)];
         level.VoiceMngObject = voiceObject;
         if (level.Controle is { } controle) controle.VoiceMngObject = voiceObject;
 

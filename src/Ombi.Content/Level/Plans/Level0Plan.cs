@@ -6,10 +6,23 @@ namespace Ombi.Content.Level.Plans;
 /// </summary>
 public static class Level0Plan
 {
-    public static readonly LevelPlan Plan = new(0,
+    public static readonly LevelPlan Plan = new(0, new PathRule([0f]) { WalkInGap = 8f, GateGap = 8f },
     [
-        new ChooseStation(0, 0f, 5.5f, "Trouve le chiffre 1", "1", ["1", "2"]),
-        new StoneStation(1, 0f, 15f, "2", ["3", "2"]),
-        new ChooseStation(2, 0f, 23f, "Trouve le chiffre 3", "3", ["2", "3", "1"]),
-    ], GateStage: 3, GateX: 0f, GateZ: 31f, WorldLook.Spring);
+        new ChooseStation("Trouve le chiffre 1", "1", ["1", "2"], "Va toucher le ballon du chiffre 1, puis appuie sur le bouton vert."),
+        new StoneStation("2", ["3", "2"], "Bravo ! Maintenant, marche sur la pierre du chiffre 2.") { Gap = 9.5f },
+        new ChooseStation("Trouve le chiffre 3", "3", ["2", "3", "1"], "Super ! Va toucher le ballon du chiffre 3, puis appuie sur le bouton vert."),
+    ])
+    {
+        // A spring meadow with pink flowers.
+        Look = new("#7FD35B", "#F5D9A0", "#3FA34D", "#FF7AB6", "#8FD3FF"),
+        Loading = new("#74C0FC", "#D0EBFF", "#8CE99A", "#51CF66"),
+        Greeting =
+        [
+            "Bonjour ! Je suis Ombi, ton ami robot.",
+            "Appuie sur les grosses flèches pour marcher. Va toucher le ballon du chiffre 1, puis appuie sur le bouton vert.",
+        ],
+        GateSay = "Bravo ! Tu sais tout faire ! Entre dans la porte magique.",
+        First = true,
+        Decor = DecorPlan.Meadow with { Dog = false },
+    };
 }

@@ -7,19 +7,24 @@ namespace Ombi.Content.Level.Plans;
 /// </summary>
 public static class Level1Plan
 {
-    public static readonly LevelPlan Plan = new(1,
+    public static readonly LevelPlan Plan = new(1, new PathRule([0f, 4f, 0f, -4f]) { WalkInGap = 7f, GateOffset = new(4f, 0f) },
     [
-        new ChooseStation(0, 0f, 5.5f, "Trouve le son a", "a", ["o", "a", "i"]),
-        new StoneStation(1, 0f, 14f, "o", ["a", "o", "u"]),
-        new ChooseStation(2, -4f, 21f, "Trouve le son i", "i", ["i", "u", "o"]),
-        new StoneStation(3, -4f, 28f, "u", ["u", "i", "a"]),
-        new SlateStation(4, 0f, 34f, "ra"),
-        new SlateStation(5, 4f, 39f, "ro"),
-        new SlateStation(6, 0f, 44f, "ri"),
-        new SlateStation(7, -4f, 49f, "ru"),
-        new SlateStation(8, 0f, 54f, "sa"),
-        new SlateStation(9, 4f, 59f, "so"),
-        new SlateStation(10, 0f, 64f, "si"),
-        new SlateStation(11, -4f, 69f, "su"),
-    ], GateStage: 12, GateX: 0f, GateZ: 76f, WorldLook.Summer);
+        new ChooseStation("Trouve le son a", "a", ["o", "a", "i"], "Va toucher le ballon du son [[a]], puis appuie sur le bouton vert."),
+        new StoneStation("o", ["a", "o", "u"], "Marche sur la pierre du son [[o]].") { Gap = 8.5f, Offset = new(-4f, 0f) },
+        new ChooseStation("Trouve le son i", "i", ["i", "u", "o"], "Va toucher le ballon du son [[i]], puis appuie sur le bouton vert.") { Offset = new(-4f, 0f) },
+        new StoneStation("u", ["u", "i", "a"], "Marche sur la pierre du son [[y]]."),
+        new SlateStation() { Gap = 6f },
+        .. SlateStation.Row(7),
+    ])
+    {
+        // A summer meadow with yellow flowers.
+        Look = new("#9BDB4D", "#F8E2B0", "#2E9E5B", "#FFD23F", "#7CCBFF"),
+        Loading = new("#4DABF7", "#E7F5FF", "#A9E34B", "#74B816"),
+        Greeting =
+        [
+            "Bonjour ! Je suis Ombi, ton ami robot.",
+            "Aujourd'hui, on joue avec les sons [[R]] et [[s]]. Écoute bien, et va toucher la bonne réponse !",
+        ],
+        GateSay = "Bravo ! Tu as trouvé tous les sons ! Va vers la porte magique.",
+    };
 }

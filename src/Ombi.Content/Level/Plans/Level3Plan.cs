@@ -8,45 +8,33 @@ namespace Ombi.Content.Level.Plans;
 /// </summary>
 public static class Level3Plan
 {
-    /// <summary>A seaside garden: mint grass, white sand, pink flowers.</summary>
-    private static readonly WorldLook Look = new("#7EDBC0", "#FFF4D1", "#1E9E8A", "#FF8FB1", "#A0E7FF");
-
-    public static readonly LevelPlan Plan = new(3,
+    public static readonly LevelPlan Plan = new(3, new PathRule([0f, 3f, 3f, 0f, -3f, -3f]),
     [
-        new ChooseStation(0, 0f, 5.5f, "Trouve la lettre m", "m", ["n", "m", "u"]),
-        new StoneStation(1, 3f, 11.5f, "n", ["m", "n", "h"]),
-        new ChooseStation(2, 3f, 17.5f, "Trouve le son è", "è", ["é", "è", "ê"]),
-        new StoneStation(3, 0f, 23.5f, "ê", ["è", "ê", "e"]),
-        new SlateStation(4, -3f, 29.5f, "ma"),
-        new SlateStation(5, -3f, 34.5f, "mo"),
-        new SlateStation(6, 0f, 39.5f, "mi"),
-        new SlateStation(7, 3f, 44.5f, "mu"),
-        new SlateStation(8, 3f, 49.5f, "mé"),
-        new SlateStation(9, 0f, 54.5f, "me"),
-        new SlateStation(10, -3f, 59.5f, "na"),
-        new SlateStation(11, -3f, 64.5f, "no"),
-        new SlateStation(12, 0f, 69.5f, "ni"),
-        new SlateStation(13, 3f, 74.5f, "nu"),
-        new SlateStation(14, 3f, 79.5f, "né"),
-        new SlateStation(15, 0f, 84.5f, "ne"),
-        new ChooseStation(16, -3f, 89.5f, "Trouve la syllabe mi", "mi", ["mi", "ni", "mu"]),
-        new StoneStation(17, -3f, 95.5f, "no", ["mo", "no", "na"]),
-        new ChooseStation(18, 0f, 101.5f, "Trouve la syllabe nu", "nu", ["mu", "nu", "ni"]),
-        new StoneStation(19, 3f, 107.5f, "mé", ["né", "mé", "me"]),
-        new ChooseStation(20, 3f, 113.5f, "Trouve la syllabe ri", "ri", ["ri", "ré", "ra"]),
-        new SlateStation(21, 0f, 119.5f, "ré"),
-        new SlateStation(22, -3f, 124.5f, "rè"),
-        new SlateStation(23, -3f, 129.5f, "sè"),
-        new SlateStation(24, 0f, 134.5f, "sé"),
-        new SlateStation(25, 3f, 139.5f, "lê"),
-        new SlateStation(26, 3f, 144.5f, "mè"),
-        new SlateStation(27, 0f, 149.5f, "tê"),
-        new SlateStation(28, -3f, 154.5f, "lè"),
-        new SlateStation(29, -3f, 159.5f, "nè"),
-        new SlateStation(30, 0f, 164.5f, "pè"),
-        new SlateStation(31, 3f, 169.5f, "0"),
-        new SlateStation(32, 3f, 174.5f, "1"),
-        new ChooseStation(33, 0f, 179.5f, "Trouve le chiffre 5", "5", ["5", "2", "7"]),
-        new SlateStation(34, -3f, 185.5f, "8"),
-    ], GateStage: 35, GateX: -3f, GateZ: 192.5f, Look);
+        new ChooseStation("Trouve la lettre m", "m", ["n", "m", "u"], "Va toucher le ballon de la lettre m, puis appuie sur le bouton vert."),
+        new StoneStation("n", ["m", "n", "h"], "Marche sur la pierre de la lettre n."),
+        new ChooseStation("Trouve le son è", "è", ["é", "è", "ê"], "Va toucher le ballon du son [[E]], puis appuie sur le bouton vert."),
+        new StoneStation("ê", ["è", "ê", "e"], "Marche sur la pierre du son [[E]]."),
+        .. SlateStation.Row(12),
+        new ChooseStation("Trouve la syllabe mi", "mi", ["mi", "ni", "mu"], "Va toucher le ballon de la syllabe mi, puis appuie sur le bouton vert."),
+        new StoneStation("no", ["mo", "no", "na"], "Marche sur la pierre de la syllabe no."),
+        new ChooseStation("Trouve la syllabe nu", "nu", ["mu", "nu", "ni"], "Va toucher le ballon de la syllabe nu, puis appuie sur le bouton vert."),
+        new StoneStation("mé", ["né", "mé", "me"], "Marche sur la pierre de la syllabe mé."),
+        new ChooseStation("Trouve la syllabe ri", "ri", ["ri", "ré", "ra"], "Va toucher le ballon de la syllabe ri, puis appuie sur le bouton vert."),
+        .. SlateStation.Row(10),
+        new SlateStation("Va au tableau, et écris le chiffre 0 sur l'ardoise."),
+        new SlateStation("Va au tableau, et écris le chiffre 1 sur l'ardoise."),
+        new ChooseStation("Trouve le chiffre 5", "5", ["5", "2", "7"], "Va toucher le ballon du chiffre 5, puis appuie sur le bouton vert."),
+        new SlateStation("Va au tableau, et écris le chiffre 8 sur l'ardoise."),
+    ])
+    {
+        // A seaside garden: mint grass, white sand, pink flowers.
+        Look = new("#7EDBC0", "#FFF4D1", "#1E9E8A", "#FF8FB1", "#A0E7FF"),
+        Loading = new("#91A7FF", "#EDF2FF", "#B2F2BB", "#40C057"),
+        Greeting =
+        [
+            "Bonjour ! C'est moi, Ombi. Bienvenue au niveau trois !",
+            "Aujourd'hui : les lettres m et n, les accents, et les chiffres zéro, un et huit. C'est parti !",
+        ],
+        GateSay = "Bravo ! Tu as tout réussi ! Va vers la porte magique.",
+    };
 }

@@ -7,44 +7,30 @@ namespace Ombi.Content.Level.Plans;
 /// </summary>
 public static class Level4Plan
 {
-    /// <summary>An orchard in the sun: an ochre path, orange flowers, deep green trees.</summary>
-    private static readonly WorldLook Look = new("#B4DE5A", "#F2C894", "#3C9D3C", "#FF8C42", "#87CEFA");
-
-    public static readonly LevelPlan Plan = new(4,
+    public static readonly LevelPlan Plan = new(4, new PathRule([0f, 2f, 4f, 2f, 0f, -2f, -4f, -2f]),
     [
-        new ChooseStation(0, 0f, 5.5f, "Trouve la lettre b", "b", ["d", "b", "p"]),
-        new StoneStation(1, 2f, 11.5f, "v", ["v", "w", "u"]),
-        new ChooseStation(2, 4f, 17.5f, "Trouve la lettre c", "c", ["o", "c", "e"]),
-        new StoneStation(3, 2f, 23.5f, "f", ["t", "f", "l"]),
-        new SlateStation(4, 0f, 29.5f, "ba"),
-        new SlateStation(5, -2f, 34.5f, "bo"),
-        new SlateStation(6, -4f, 39.5f, "bi"),
-        new SlateStation(7, -2f, 44.5f, "bu"),
-        new SlateStation(8, 0f, 49.5f, "bé"),
-        new SlateStation(9, 2f, 54.5f, "be"),
-        new SlateStation(10, 4f, 59.5f, "va"),
-        new SlateStation(11, 2f, 64.5f, "vo"),
-        new SlateStation(12, 0f, 69.5f, "vi"),
-        new SlateStation(13, -2f, 74.5f, "vu"),
-        new SlateStation(14, -4f, 79.5f, "vé"),
-        new SlateStation(15, -2f, 84.5f, "ve"),
-        new SlateStation(16, 0f, 89.5f, "ra"),
-        new KeyboardStation(17, 2f, 94.5f, "papa"),
-        new KeyboardStation(18, 4f, 99.5f, "moto"),
-        new SlateStation(19, 2f, 104.5f, "la"),
-        new KeyboardStation(20, 0f, 109.5f, "télé"),
-        new SlateStation(21, -2f, 114.5f, "di"),
-        new SlateStation(22, -4f, 119.5f, "ca"),
-        new SlateStation(23, -2f, 124.5f, "co"),
-        new SlateStation(24, 0f, 129.5f, "ci"),
-        new SlateStation(25, 2f, 134.5f, "cu"),
-        new SlateStation(26, 4f, 139.5f, "cé"),
-        new SlateStation(27, 2f, 144.5f, "ce"),
-        new SlateStation(28, 0f, 149.5f, "fa"),
-        new SlateStation(29, -2f, 154.5f, "fo"),
-        new SlateStation(30, -4f, 159.5f, "fi"),
-        new SlateStation(31, -2f, 164.5f, "fu"),
-        new SlateStation(32, 0f, 169.5f, "fé"),
-        new SlateStation(33, 2f, 174.5f, "fe"),
-    ], GateStage: 34, GateX: 2f, GateZ: 181.5f, Look);
+        new ChooseStation("Trouve la lettre b", "b", ["d", "b", "p"], "Va toucher le ballon de la lettre b, puis appuie sur le bouton vert."),
+        new StoneStation("v", ["v", "w", "u"], "Marche sur la pierre de la lettre v."),
+        new ChooseStation("Trouve la lettre c", "c", ["o", "c", "e"], "Va toucher le ballon de la lettre c, puis appuie sur le bouton vert."),
+        new StoneStation("f", ["t", "f", "l"], "Marche sur la pierre de la lettre f."),
+        .. SlateStation.Row(5),
+        new SlateStation("Va au tableau, et écris [[b@]] sur l'ardoise."),
+        .. SlateStation.Row(7),
+        new KeyboardStation(),
+        new KeyboardStation(),
+        new SlateStation(),
+        new KeyboardStation(),
+        .. SlateStation.Row(13),
+    ])
+    {
+        // An orchard in the sun: an ochre path, orange flowers, deep green trees.
+        Look = new("#B4DE5A", "#F2C894", "#3C9D3C", "#FF8C42", "#87CEFA"),
+        Loading = new("#FFC078", "#FFF4E6", "#C0EB75", "#82C91E"),
+        Greeting =
+        [
+            "Bonjour ! C'est moi, Ombi. Bienvenue au niveau quatre !",
+            "On joue avec les lettres b, v, c et f, et tu vas taper tes premiers mots au clavier : papa, moto et télé !",
+        ],
+        GateSay = "Bravo ! Tu as tout réussi ! Va vers la porte magique.",
+    };
 }

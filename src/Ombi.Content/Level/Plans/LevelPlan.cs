@@ -1,23 +1,73 @@
 using System.Numerics;
+using Ombi.Game.game;
 
 namespace Ombi.Content.Level.Plans;
 
 /// <summary>
-/// What one level's world holds: its stations in stage order, where the exit gate stands and at
-/// which stage it appears, and its colours. The robot starts at the origin facing forward. The
-/// last level's gate is a final one: it opens <see cref="FinalScene"/> instead of the next level.
+/// Everything one level is: its stations in stage order, placed along its path; the colours of
+/// its meadow and of its loading picture; what Ombi says; and what sets it apart (the first
+/// level's hints, the clock). The gate comes after the last station, at the stage that follows it.
+/// The boards' answers are the stage's expected answers in the answer table, so they are written once.
 /// </summary>
-public sealed record LevelPlan(int Level, IReadOnlyList<Station> Stations, int GateStage, float GateX, float GateZ, WorldLook Look, string? FinalScene = null)
+public sealed class LevelPlan
 {
+    public LevelPlan(int level, PathRule path, IEnumerable<Station> stations)
+    {
+        Level = level;
+        Path = path;
+        Stations = path.Place(stations.Select((s, stage) => WithTableAnswer(level, stage, s)));
+        var gate = path.GateAt(Stations);
+        GateX = gate.X;
+        GateZ = gate.Y;
+    }
+
+    public int Level { get; }
+
+    public PathRule Path { get; }
+
+    /// <summary>The stations, stage 0 first, each with its stage and position.</summary>
+    public IReadOnlyList<Station> Stations { get; }
+
+    /// <summary>The stage at which the gate appears: the one after the last station.</summary>
+    public int GateStage => Stations.Count;
+
+    public float GateX { get; }
+
+    public float GateZ { get; }
+
     public Vector3 Gate => new(GateX, 0f, GateZ);
 
-    /// <summary>The stations of one stage (a stage has one station).</summary>
-    public Station? StationOf(int stage)
+    public required WorldLook Look { get; init; }
+
+    public required LoadingLook Loading { get; init; }
+
+    /// <summary>Ombi's greeting as the level opens, line by line.</summary>
+    public required IReadOnlyList<string> Greeting { get; init; }
+
+    /// <summary>What Ombi says when the gate appears.</summary>
+    public required string GateSay { get; init; }
+
+    /// <summary>The level's own goodbye as the child goes through the gate; null for the one every level shares.</summary>
+    public string? Goodbye { get; init; }
+
+    /// <summary>The first level a child meets: finger hints show what to touch.</summary>
+    public bool First { get; init; }
+
+    /// <summary>Played against the clock.</summary>
+    public bool Timed { get; init; }
+
+    public DecorPlan Decor { get; init; } = DecorPlan.Meadow;
+
+    /// <summary>The station of one stage; null for the gate's stage and beyond.</summary>
+    public Station? StationOf(int stage) => (uint)stage < (uint)Stations.Count ? Stations[stage] : null;
+
+    private static Station WithTableAnswer(int level, int stage, Station station) => station switch
     {
-        foreach (var s in Stations)
-        {
-            if (s.Stage == stage) return s;
-        }
-        return null;
-    }
+        SlateStation slate => slate with { Answer = TableAnswer(level, stage) },
+        KeyboardStation keyboard => keyboard with { Word = TableAnswer(level, stage) },
+        _ => station,
+    };
+
+    private static string TableAnswer(int level, int stage) =>
+        AnswerTable.Lookup(level, stage) ?? throw new InvalidOperationException($"Level {level}, stage {stage} is a board, but the answer table has no answer for it.");
 }

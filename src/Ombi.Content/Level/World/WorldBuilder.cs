@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ombi.Content.Level.Plans;
+using Ombi.Content.Scenes;
 using Ombi.Game.voice;
 using Ombi.Game.world;
 using Ombi.Platform.Core;
@@ -42,7 +43,9 @@ public static class WorldBuilder
             previous = station;
         }
 
-        var gate = Gate.Build(scene, plan.Gate, links, plan.FinalScene);
+        // The last level's gate opens the closing party instead of another level.
+        var finalScene = plan.Level == LevelPlans.Last ? ClosingScene.SceneName : null;
+        var gate = Gate.Build(scene, plan.Gate, links, finalScene);
         StagePlan.AppearAt(gate, plan.GateStage);
         return robot;
     }
