@@ -12,15 +12,24 @@ namespace Ombi.Platform.Raylib;
 internal sealed class InterfaceDrawer(PictureTextures pictures, GameFont font)
 {
     private const int Segments = 20;
-    private readonly List<string> lines = [];
+
+    /// <summary>Laid-out texts are kept, so that a label's lines are split once and not in every frame.</summary>
+    private const int KeptLayouts = 256;
+
+    private readonly Dictionary<(string Text, float Size, float MaxWidth), string[]> layouts = [];
+    private static readonly string[] NoLines = [];
+    private readonly string[] singleLine = new string[1];
 
     public void Draw(Engine engine, Scene scene)
     {
         var canvas = engine.Canvas;
         var scale = canvas.Scale;
         Rlgl.DisableBackfaceCulling();
-        foreach (var e in canvas.Visible(scene))
+        // Indexed loops: a foreach over the read-only lists would box their enumerators in every frame.
+        var visible = canvas.Visible(scene);
+        for (var i = 0; i < visible.Count; i++)
         {
+            var e = visible[i];
             var r = canvas.ScreenRect(e);
             var rect = new Rectangle(r.X, r.Y, r.Width, r.Height);
             switch (e)
@@ -32,7 +41,8 @@ internal sealed class InterfaceDrawer(PictureTextures pictures, GameFont font)
                 case UiJoystick: DrawJoystickBase(rect); break;
             }
         }
-        foreach (var command in engine.ImmediateGui.Commands) DrawGui(command, engine.Clock.Time);
+        var commands = engine.ImmediateGui.Commands;
+        for (var i = 0; i < commands.Count; i++) DrawGui(commands[i], engine.Clock.Time);
         Rlgl.EnableBackfaceCulling();
     }
 
@@ -87,9 +97,9 @@ internal sealed class InterfaceDrawer(PictureTextures pictures, GameFont font)
         var text = label.Shown;
         if (text.Length == 0) return;
         var size = label.FontSize * scale;
-        Layout(text, size, label.Wrap ? rect.Width : float.PositiveInfinity);
+        var lines = Layout(text, size, label.Wrap ? rect.Width : float.PositiveInfinity);
         var lineHeight = size * 1.15f;
-        var total = lineHeight * lines.Count;
+        var total = lineHeight * lines.Length;
         var y = label.MiddleVertically ? rect.Y + (rect.Height - total) / 2f : rect.Y;
         var outline = label.Outline?.ToRaylib();
         foreach (var line in lines)
@@ -106,10 +116,18 @@ internal sealed class InterfaceDrawer(PictureTextures pictures, GameFont font)
         }
     }
 
-    /// <summary>Breaks a text into lines at its line breaks and, when wrapping, between words that would pass the width.</summary>
-    private void Layout(string text, float size, float maxWidth)
+    /// <summary>The text's lines: broken at its line breaks and, when wrapping, between words that would pass the width.</summary>
+    private string[] Layout(string text, float size, float maxWidth)
     {
-        lines.Clear();
+        // Most labels are one line that fits: no splitting, nothing kept (a changing text would fill the store).
+        if (text.IndexOf('\n') < 0 && (float.IsPositiveInfinity(maxWidth) || font.Measure(text, size).X <= maxWidth))
+        {
+            singleLine[0] = text;
+            return singleLine;
+        }
+        if (layouts.TryGetValue((text, size, maxWidth), out var kept)) return kept;
+        if (layouts.Count >= KeptLayouts) layouts.Clear();
+        var lines = new List<string>();
         foreach (var paragraph in text.Split('\n'))
         {
             if (float.IsPositiveInfinity(maxWidth) || font.Measure(paragraph, size).X <= maxWidth)
@@ -133,6 +151,9 @@ internal sealed class InterfaceDrawer(PictureTextures pictures, GameFont font)
             }
             lines.Add(current);
         }
+        var result = lines.Count == 0 ? NoLines : lines.ToArray();
+        layouts[(text, size, maxWidth)] = result;
+        return result;
     }
 
     private void DrawButton(UiButton button, Rectangle rect, float scale)

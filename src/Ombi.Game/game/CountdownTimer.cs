@@ -18,8 +18,13 @@ public sealed class CountdownTimer : Component
     public SceneObject? PanelLost;
     public SceneObject? BeepObject;
 
+    /// <summary>The shown texts, one per whole second, made at the start so that no frame makes a new string.</summary>
+    private string[] texts = [];
+
     protected override void OnStart()
     {
+        texts = new string[(int)MathF.Ceiling(MathF.Max(timeRemaining, 0f)) + 1];
+        for (var i = 0; i < texts.Length; i++) texts[i] = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", i / 60, i % 60);
         PanelLost!.SetActive(false);
         BeepObject!.SetActive(false);
     }
@@ -50,6 +55,7 @@ public sealed class CountdownTimer : Component
         var t = MathF.Max(timeToDisplay, 0f);
         minutes = (int)MathF.Floor(t / 60f);
         seconds = (int)MathF.Floor(t % 60f);
-        timerText!.Text = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, seconds);
+        var total = minutes * 60 + seconds;
+        timerText!.Text = total < texts.Length ? texts[total] : string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, seconds);
     }
 }
