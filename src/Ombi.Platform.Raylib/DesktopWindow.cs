@@ -15,6 +15,12 @@ public static class DesktopWindow
 
     public static bool IsOpen { get; private set; }
 
+    /// <summary>The OpenGL renderer of the open window, when it could be read.</summary>
+    public static string? Renderer { get; private set; }
+
+    /// <summary>Whether the window was asked for multisampled (smoothed) edges.</summary>
+    public static bool Multisampling { get; private set; }
+
     /// <summary>The size the window takes when it is not full screen: the default, or less on a small screen.</summary>
     public static (int Width, int Height) WindowedSize { get; private set; } = (DefaultWidth, DefaultHeight);
 
@@ -53,21 +59,46 @@ public static class DesktopWindow
         if (IsOpen) return true;
         if (MissingDisplay() is not null) return false;
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        // Smoothed edges where the display offers them; a display without multisampling gets a plain window.
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Rl.InitWindow(width, height, Title);
-        if (!Rl.IsWindowReady())
+        var forced = GraphicsRenderer.ForcedMultisampling(Environment.GetEnvironmentVariable(GraphicsRenderer.MultisamplingVariable));
+        if (forced == true)
         {
-            Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
-            Rl.InitWindow(width, height, Title);
+            if (!InitWindow(width, height, multisampling: true) && !InitWindow(width, height, multisampling: false)) return false;
         }
-        if (!Rl.IsWindowReady()) return false;
+        else
+        {
+            // Multisampling is chosen when the window opens, but the renderer is known only once a
+            // window is open: a hidden, plain window asks first, and a hardware renderer gets a
+            // smoothed one in its place. A software renderer keeps the plain one.
+            if (!InitWindow(width, height, multisampling: false, hidden: forced is null)) return false;
+            Renderer = GraphicsRenderer.Current();
+            if (forced is null && !GraphicsRenderer.IsSoftware(Renderer))
+            {
+                Rl.CloseWindow();
+                if (!InitWindow(width, height, multisampling: true) && !InitWindow(width, height, multisampling: false)) return false;
+            }
+            else if (forced is null)
+            {
+                Rl.ClearWindowState(ConfigFlags.HiddenWindow);
+            }
+        }
+        Renderer = GraphicsRenderer.Current() ?? Renderer;
         // Escape belongs to the game (it opens the menu); closing is the window's own button.
         Rl.SetExitKey(KeyboardKey.Null);
         WindowedSize = (width, height);
         if (fitToScreen) FitToCurrentScreen(width, height);
         IsOpen = true;
         return true;
+    }
+
+    private static bool InitWindow(int width, int height, bool multisampling, bool hidden = false)
+    {
+        var flags = ConfigFlags.ResizableWindow;
+        if (multisampling) flags |= ConfigFlags.Msaa4xHint;
+        if (hidden) flags |= ConfigFlags.HiddenWindow;
+        Rl.SetConfigFlags(flags);
+        Rl.InitWindow(width, height, Title);
+        Multisampling = multisampling && Rl.IsWindowReady();
+        return Rl.IsWindowReady();
     }
 
     private static void FitToCurrentScreen(int width, int height)

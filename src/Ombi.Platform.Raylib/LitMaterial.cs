@@ -17,14 +17,17 @@ internal sealed unsafe class LitMaterial : IDisposable
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
+        in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matNormal;
         uniform vec3 uvRow0;
         uniform vec3 uvRow1;
         out vec2 fragTexCoord;
         out vec3 fragNormal;
+        out vec4 fragColor;
         void main()
         {
+            fragColor = vertexColor;
             vec3 uv = vec3(vertexTexCoord, 1.0);
             fragTexCoord = vec2(dot(uvRow0, uv), dot(uvRow1, uv));
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
@@ -36,6 +39,7 @@ internal sealed unsafe class LitMaterial : IDisposable
         #version 330
         in vec2 fragTexCoord;
         in vec3 fragNormal;
+        in vec4 fragColor;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 lightDirection;
@@ -43,7 +47,7 @@ internal sealed unsafe class LitMaterial : IDisposable
         out vec4 finalColor;
         void main()
         {
-            vec4 base = texture(texture0, fragTexCoord) * colDiffuse;
+            vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
             float sun = max(dot(normalize(fragNormal), -lightDirection), 0.0);
             float light = mix(1.0, min(0.62 + 0.45 * sun, 1.05), lit);
             finalColor = vec4(min(base.rgb * light, vec3(1.0)), base.a);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Rendering;
@@ -35,6 +37,9 @@ public sealed class RaylibHost : IDisposable
     private bool disposed;
     private Scene? picturesScene;
     private readonly HashSet<Picture> scenePictures = new(ReferenceEqualityComparer.Instance);
+    private Scene? statisticsScene;
+    private long lastFrameEnd;
+    private double drawMilliseconds;
 
     /// <param name="engine">The engine to run; its scene may be loaded before or after.</param>
     /// <param name="withSound">Open the sound device; tests leave it closed.</param>
@@ -46,6 +51,7 @@ public sealed class RaylibHost : IDisposable
         this.closeWindowOnDispose = closeWindowOnDispose;
         Font = GameFont.Load(engine.Files, engine.Log);
         material = new LitMaterial();
+        engine.Log.Info($"Drawing with the OpenGL renderer '{DesktopWindow.Renderer ?? "unknown"}', multisampling {(DesktopWindow.Multisampling ? "on" : "off")} ({GraphicsRenderer.MultisamplingVariable}=on or off forces it).");
         if (!material.HasLighting) engine.Log.Warning("The lighting shader did not compile; shapes are drawn without light.");
         pictures = new PictureTextures(engine.Files, engine.Log, Font);
         sceneDrawer = new SceneDrawer(meshes, material, pictures, Font);
@@ -72,6 +78,12 @@ public sealed class RaylibHost : IDisposable
 
     public long FramesRun { get; private set; }
 
+    /// <summary>What the frames so far took and what the last scene drew; written to the log when the host closes.</summary>
+    public FrameStatistics Statistics { get; } = new();
+
+    /// <summary>Environment variable that sets the frame rate cap of <see cref="Run"/>: a number of frames per second, 0 for none.</summary>
+    public const string FrameCapVariable = "OMBI_FPS";
+
     /// <summary>Pictures turned into textures so far.</summary>
     public int PictureTextureCount => pictures.Count;
 
@@ -81,10 +93,14 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Runs frames until the window closes, the game quits or <paramref name="maxFrames"/> have run; the last one can be saved as a PNG.</summary>
     public void Run(int? maxFrames = null, string? screenshotFile = null, int targetFps = 60)
     {
-        Rl.SetTargetFPS(targetFps);
+        var cap = FrameCap(targetFps);
+        // The host waits out the frame itself, after the drawing, so that the drawing's own time can be told apart.
+        Rl.SetTargetFPS(0);
+        var period = cap > 0 ? Stopwatch.Frequency / cap : 0;
         var saved = false;
         while (!ShouldStop && (maxFrames is not { } max || FramesRun < max))
         {
+            var start = Stopwatch.GetTimestamp();
             var last = maxFrames is { } m && FramesRun == m - 1;
             if (last && screenshotFile is not null)
             {
@@ -95,14 +111,28 @@ public sealed class RaylibHost : IDisposable
             {
                 RunFrame();
             }
+            var left = start + period - Stopwatch.GetTimestamp();
+            if (left > 0) Rl.WaitTime((double)left / Stopwatch.Frequency);
         }
         // Closed before the frame count was reached: the picture is of one more frame of the same state.
         if (screenshotFile is not null && !saved) RunFrameAndSave(screenshotFile);
     }
 
+    private int FrameCap(int targetFps)
+    {
+        var value = Environment.GetEnvironmentVariable(FrameCapVariable);
+        if (string.IsNullOrWhiteSpace(value)) return targetFps;
+        if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var fps)) return fps;
+        Engine.Log.Warning($"{FrameCapVariable}='{value}' is not a whole number of frames per second; the cap stays at {targetFps}.");
+        return targetFps;
+    }
+
     public void RunFrame()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
+        if (lastFrameEnd == 0) lastFrameEnd = Stopwatch.GetTimestamp();
+        drawMilliseconds = 0;
+        sceneDrawer.ResetCounts();
         SyncScreenSize();
         var input = Engine.Input;
         if (!ScriptedInput)
@@ -122,6 +152,10 @@ public sealed class RaylibHost : IDisposable
             Finish();
         }
         FramesRun++;
+        var end = Stopwatch.GetTimestamp();
+        if (FramesRun == 1) Statistics.FirstFrameMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        Statistics.Record(Stopwatch.GetElapsedTime(lastFrameEnd, end).TotalMilliseconds, drawMilliseconds, sceneDrawer.MeshesDrawn, sceneDrawer.VerticesDrawn);
+        lastFrameEnd = end;
     }
 
     public void RunFrames(int count)
@@ -175,7 +209,13 @@ public sealed class RaylibHost : IDisposable
     private void Draw()
     {
         drew = true;
+        var start = Stopwatch.GetTimestamp();
         var scene = Engine.Scene;
+        if (scene != statisticsScene)
+        {
+            statisticsScene = scene;
+            Statistics.NewScene();
+        }
         PreparePictures(scene);
         var width = Engine.App.ScreenWidth;
         var height = Engine.App.ScreenHeight;
@@ -184,6 +224,7 @@ public sealed class RaylibHost : IDisposable
         sceneDrawer.Draw(scene, width, height);
         interfaceDrawer.Draw(Engine, scene);
         Finish();
+        drawMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         sound.Update(scene);
     }
 
@@ -244,6 +285,7 @@ public sealed class RaylibHost : IDisposable
     {
         if (disposed) return;
         disposed = true;
+        if (Statistics.Frames > 0) Engine.Log.Info(Statistics.Summary(statisticsScene?.Name));
         sound.Dispose();
         sceneDrawer.Dispose();
         pictures.Dispose();

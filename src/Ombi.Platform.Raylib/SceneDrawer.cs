@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Ombi.Platform.Core;
 using Ombi.Platform.Rendering;
 using Raylib_cs;
@@ -7,13 +8,31 @@ using GameCamera = Ombi.Platform.Rendering.Camera;
 
 namespace Ombi.Platform.Raylib;
 
-/// <summary>Draws the world as each enabled camera sees it, lowest depth first.</summary>
+/// <summary>
+/// Draws the world as each enabled camera sees it, lowest depth first. Only what falls in a
+/// camera's view is drawn, round shapes are cut as finely as their size on screen needs, and the
+/// static decor is drawn from a few merged meshes.
+/// </summary>
 internal sealed class SceneDrawer(ShapeMeshes meshes, LitMaterial material, PictureTextures pictures, GameFont font) : IDisposable
 {
-    private const int JointSegments = 10;
-
     private readonly List<GameCamera> cameras = [];
-    private readonly List<MeshRenderer> seeThrough = [];
+    private readonly List<MeshRenderer> singles = [];
+    private readonly List<MeshRenderer> staticCandidates = [];
+    private readonly List<(float Distance, MeshRenderer Renderer)> seeThrough = [];
+    private readonly List<LineMesh> lines = [];
+    private readonly StaticBatch staticBatch = new(meshes);
+
+    /// <summary>Meshes drawn since <see cref="ResetCounts"/> (a merged mesh counts once).</summary>
+    public int MeshesDrawn { get; private set; }
+
+    /// <summary>Mesh corners sent to the graphics card since <see cref="ResetCounts"/>.</summary>
+    public int VerticesDrawn { get; private set; }
+
+    public void ResetCounts()
+    {
+        MeshesDrawn = 0;
+        VerticesDrawn = 0;
+    }
 
     public void Draw(Scene scene, int width, int height)
     {
@@ -34,7 +53,23 @@ internal sealed class SceneDrawer(ShapeMeshes meshes, LitMaterial material, Pict
             }
             cameras[j + 1] = item;
         }
+        if (cameras.Count == 0) return;
+        SortRenderers(scene);
         foreach (var camera in cameras) DrawView(scene, camera, width, height);
+    }
+
+    /// <summary>Splits the frame's meshes into those drawn one by one and the static ones, merged once.</summary>
+    private void SortRenderers(Scene scene)
+    {
+        singles.Clear();
+        staticCandidates.Clear();
+        foreach (var r in scene.All<MeshRenderer>())
+        {
+            if (!r.IsActiveAndEnabled) continue;
+            if (StaticBatch.Accepts(r)) staticCandidates.Add(r);
+            else singles.Add(r);
+        }
+        if (!staticBatch.IsOf(staticCandidates)) staticBatch.Rebuild(staticCandidates);
     }
 
     private void DrawView(Scene scene, GameCamera camera, int width, int height)
@@ -44,26 +79,33 @@ internal sealed class SceneDrawer(ShapeMeshes meshes, LitMaterial material, Pict
 
         var t = camera.Transform;
         var eye = WorldSpace.ToRaylib(t.Position);
-        var view = new Camera3D(eye, WorldSpace.ToRaylib(t.Position + t.Forward), WorldSpace.ToRaylib(t.Up), camera.FieldOfView, CameraProjection.Perspective);
+        var view3D = new Camera3D(eye, WorldSpace.ToRaylib(t.Position + t.Forward), WorldSpace.ToRaylib(t.Up), camera.FieldOfView, CameraProjection.Perspective);
+        var view = new ViewVolume(camera, width, height);
         Rlgl.SetClipPlanes(camera.NearPlane, camera.FarPlane);
-        Rl.BeginMode3D(view);
+        Rl.BeginMode3D(view3D);
+        // Meshes without corner colours take white from the shader's default.
+        SetDefaultVertexColour();
+
+        int meshesDrawn = MeshesDrawn, verticesDrawn = VerticesDrawn;
+        staticBatch.Draw(view, material, ref meshesDrawn, ref verticesDrawn);
+        MeshesDrawn = meshesDrawn;
+        VerticesDrawn = verticesDrawn;
 
         seeThrough.Clear();
-        foreach (var r in scene.All<MeshRenderer>())
+        foreach (var r in singles)
         {
-            if (!r.IsActiveAndEnabled) continue;
-            if (r.SharedMaterial.Color.A < 255) seeThrough.Add(r);
-            else DrawMesh(r);
+            var world = Matrix4x4.CreateTranslation(r.Offset) * r.Transform.LocalToWorld;
+            var centre = world.Translation;
+            if (!view.Sees(centre, BoundingRadius(r.Shape, r.Size, world))) continue;
+            if (r.SharedMaterial.Color.A < 255) seeThrough.Add((Vector3.DistanceSquared(centre, view.Eye), r));
+            else DrawMesh(r, world, view);
         }
         // Transparent meshes after the opaque ones, farthest first, so they blend over what is behind.
-        seeThrough.Sort((a, b) => Vector3.DistanceSquared(b.Transform.Position, t.Position).CompareTo(Vector3.DistanceSquared(a.Transform.Position, t.Position)));
-        foreach (var r in seeThrough) DrawMesh(r);
+        CollectionsMarshal.AsSpan(seeThrough).Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        foreach (var (_, r) in seeThrough) DrawMesh(r, Matrix4x4.CreateTranslation(r.Offset) * r.Transform.LocalToWorld, view);
 
         Rlgl.DisableBackfaceCulling();
-        foreach (var line in scene.All<Polyline>())
-        {
-            if (line.IsActiveAndEnabled) DrawPolyline(line, eye);
-        }
+        DrawLines(scene, eye);
         Rlgl.EnableBackfaceCulling();
         Rl.EndMode3D();
 
@@ -73,59 +115,64 @@ internal sealed class SceneDrawer(ShapeMeshes meshes, LitMaterial material, Pict
         }
     }
 
-    private void DrawMesh(MeshRenderer r)
+    private static unsafe void SetDefaultVertexColour()
+    {
+        var white = stackalloc float[4] { 1f, 1f, 1f, 1f };
+        Rlgl.SetVertexAttributeDefault(3, white, (int)ShaderAttributeDataType.Vec4, 4);
+    }
+
+    /// <summary>A ball around the shape, after the object's scale: half the diagonal of its box (a ring reaches further).</summary>
+    private static float BoundingRadius(Shape shape, Vector3 size, Matrix4x4 world)
+    {
+        var scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(), MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
+        return size.Length() / 2f * scale * (shape == Shape.Torus ? 1.35f : 1f);
+    }
+
+    private void DrawMesh(MeshRenderer r, Matrix4x4 world, in ViewVolume view)
     {
         var m = r.SharedMaterial;
         var texture = pictures.Get(m.BaseMap);
-        var world = Matrix4x4.CreateTranslation(r.Offset) * r.Transform.LocalToWorld;
-        foreach (var part in meshes.For(r.Shape, r.Size))
+        var detail = StaticBatch.DetailFor(view.PixelRadius(world.Translation, StaticBatch.RoundRadius(r.Shape, r.Size, world)));
+        foreach (var part in meshes.For(r.Shape, r.Size, detail))
         {
             Rl.DrawMesh(part.Mesh, material.For(m.Color.ToRaylib(), texture, !m.Unlit, part.UvRow0, part.UvRow1), WorldSpace.ToRaylib(part.Placement, world));
+            MeshesDrawn++;
+            VerticesDrawn += part.Mesh.VertexCount;
         }
     }
 
-    /// <summary>A thick line: a quad per segment turned toward the eye, and a disc at each joint so turns stay round.</summary>
-    private static void DrawPolyline(Polyline line, Vector3 eye)
+    /// <summary>Each line keeps its triangles between frames; lines that left the scene give theirs back.</summary>
+    private void DrawLines(Scene scene, Vector3 eye)
     {
-        var points = line.Vertices;
-        if (points.Length == 0) return;
-        var colour = line.Color.ToRaylib();
-        var half = line.Width / 2f;
-        var previous = WorldSpace.ToRaylib(points[0]);
-        DrawJoint(previous, eye, half, colour);
-        for (var i = 1; i < points.Length; i++)
+        for (var i = lines.Count - 1; i >= 0; i--)
         {
-            var p = WorldSpace.ToRaylib(points[i]);
-            var along = p - previous;
-            var toEye = eye - (p + previous) / 2f;
-            var side = Vector3.Cross(along, toEye);
-            if (side.LengthSquared() > 1e-12f)
+            var kept = lines[i].Line;
+            if (kept.Object.IsDestroyed || kept.Object.Scene != scene)
             {
-                side = Vector3.Normalize(side) * half;
-                Rl.DrawTriangle3D(previous - side, previous + side, p + side, colour);
-                Rl.DrawTriangle3D(previous - side, p + side, p - side, colour);
+                lines[i].Dispose();
+                lines.RemoveAt(i);
             }
-            DrawJoint(p, eye, half, colour);
-            previous = p;
+        }
+        foreach (var line in scene.All<Polyline>())
+        {
+            if (!line.IsActiveAndEnabled) continue;
+            var mesh = LineFor(line);
+            mesh.Draw(eye, material);
+            if (mesh.VertexCount == 0) continue;
+            MeshesDrawn++;
+            VerticesDrawn += mesh.VertexCount;
         }
     }
 
-    private static void DrawJoint(Vector3 centre, Vector3 eye, float radius, Raylib_cs.Color colour)
+    private LineMesh LineFor(Polyline line)
     {
-        var normal = eye - centre;
-        if (normal.LengthSquared() < 1e-12f) return;
-        normal = Vector3.Normalize(normal);
-        var helper = MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX;
-        var u = Vector3.Normalize(Vector3.Cross(normal, helper)) * radius;
-        var v = Vector3.Cross(normal, u);
-        var last = centre + u;
-        for (var i = 1; i <= JointSegments; i++)
+        foreach (var mesh in lines)
         {
-            var a = i * MathF.Tau / JointSegments;
-            var next = centre + u * MathF.Cos(a) + v * MathF.Sin(a);
-            Rl.DrawTriangle3D(centre, last, next, colour);
-            last = next;
+            if (mesh.Line == line) return mesh;
         }
+        var made = new LineMesh(line);
+        lines.Add(made);
+        return made;
     }
 
     /// <summary>World text is drawn flat on the screen where its anchor falls, at the size it has at that distance.</summary>
@@ -147,6 +194,10 @@ internal sealed class SceneDrawer(ShapeMeshes meshes, LitMaterial material, Pict
     public void Dispose()
     {
         cameras.Clear();
+        singles.Clear();
         seeThrough.Clear();
+        foreach (var line in lines) line.Dispose();
+        lines.Clear();
+        staticBatch.Dispose();
     }
 }

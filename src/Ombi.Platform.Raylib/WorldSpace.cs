@@ -19,5 +19,8 @@ internal static class WorldSpace
     /// System.Numerics composes them) mirrored, all transposed to raylib's column convention.
     /// </summary>
     public static Matrix4x4 ToRaylib(Matrix4x4 meshBase, Matrix4x4 world) =>
-        Matrix4x4.Transpose(meshBase * Mirror * world * Mirror);
+        Matrix4x4.Transpose(Placed(meshBase, world));
+
+    /// <summary>The same matrix in System.Numerics' row convention, to move a mesh's own points into raylib's world.</summary>
+    public static Matrix4x4 Placed(Matrix4x4 meshBase, Matrix4x4 world) => meshBase * Mirror * world * Mirror;
 }

@@ -59,6 +59,25 @@ public sealed class SceneObject
         }
     }
 
+    /// <summary>
+    /// Set on decor that never moves, changes colour or size once built: the object and everything
+    /// below it. The drawer may then merge its meshes with others, so a later move would not show.
+    /// </summary>
+    public bool Static { get; set; }
+
+    /// <summary>Whether the object or one of its parents is <see cref="Static"/>.</summary>
+    public bool IsStatic
+    {
+        get
+        {
+            for (var t = Transform; t is not null; t = t.Parent)
+            {
+                if (t.Object.Static) return true;
+            }
+            return false;
+        }
+    }
+
     public void SetActive(bool shown)
     {
         ThrowIfDestroyed();

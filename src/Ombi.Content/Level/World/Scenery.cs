@@ -20,6 +20,8 @@ public static class Scenery
     public static SceneObject Build(Scene scene, LevelPlan plan)
     {
         var root = scene.CreateObject("Décor");
+        // Nothing in the meadow moves: the drawer merges it into a few meshes.
+        root.Static = true;
         var look = plan.Look;
         var points = PathPoints(plan);
         var min = new Vector2(points.Min(p => p.X) - Margin, points.Min(p => p.Y) - Margin);
