@@ -24,6 +24,7 @@ public static class LevelScene
         LevelWorld.Build(context);
         LevelDecor.Build(context);
         HomeControl.Build(context, scene.CreateObject("Échap").AddComponent<EscapeToMenu>());
+        LevelCelebration.Build(context);
         return context;
     }
 }

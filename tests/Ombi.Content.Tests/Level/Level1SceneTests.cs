@@ -98,6 +98,33 @@ public sealed class Level1SceneTests
     }
 
     [Fact]
+    public void A_right_choice_is_celebrated_with_bravo_stars_and_a_tune_and_a_wrong_one_is_not()
+    {
+        var game = Level1();
+        var party = game.Scene.First<Celebration>()!;
+        var tune = party.Tune!;
+        game.Seconds(1f);
+        Assert.False(game.Scene.Find("Bravo")!.ActiveSelf);
+
+        TouchFirstBalloon(game, "a").Tap("Choisir a");
+        game.Frame();
+
+        Assert.True(game.Scene.Find("Bravo")!.ActiveInHierarchy);
+        Assert.Equal(LevelCelebration.Word, game.Find<UiLabel>("Mot de la fête").Text);
+        Assert.Equal([LevelCelebration.TunePath], tune.OneShots.Select(p => "Sounds/" + p.Clip.Name + ".ogg"));
+        // The tune has its own source: Ombi's next instruction is not cut short.
+        Assert.Equal(["stage-1"], Voice(game).Source!.OneShots.Select(p => p.Clip.Name));
+        game.Seconds(Celebration.Seconds);
+        Assert.False(game.Scene.Find("Bravo")!.ActiveSelf);
+
+        var wrong = Level1();
+        TouchFirstBalloon(wrong, "o").Tap("Choisir o");
+        wrong.Frame();
+        Assert.False(wrong.Scene.Find("Bravo")!.ActiveSelf);
+        Assert.Empty(wrong.Scene.First<Celebration>()!.Tune!.OneShots);
+    }
+
+    [Fact]
     public void No_choice_shows_before_the_robot_touches_a_balloon()
     {
         var game = Level1();

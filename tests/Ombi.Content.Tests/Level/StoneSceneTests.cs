@@ -1,4 +1,6 @@
+using Ombi.Content.Level;
 using Ombi.Content.Level.Plans;
+using Ombi.Content.Level.World;
 using Ombi.Game.game;
 using Ombi.Game.voice;
 
@@ -21,13 +23,15 @@ public sealed class StoneSceneTests
         game.Frame();
 
         Assert.True(wrong.IsDestroyed);
-        Assert.True(game.Scene.Find("Étincelles")!.ActiveSelf);
+        Assert.True(game.Scene.Find(StoneStations.DustName)!.ActiveSelf);
+        Assert.False(game.Scene.First<Celebration>()!.Going);
         Assert.Equal("essaie-encore", game.Scene.First<VoiceScriptManager>()!.Source!.Clip?.Name);
         Assert.Equal(1, GameControle.stage);
         Assert.Equal(4, game.Engine.Settings.GetInt(GameControle.LifeKey));
         Assert.False(game.Scene.Find("PanelLost")!.ActiveSelf);
 
-        player.Answer(stones);
+        player.Answer(stones, linger: false);
         Assert.Equal(2, GameControle.stage);
+        Assert.True(game.Scene.First<Celebration>()!.Going);
     }
 }

@@ -10,10 +10,12 @@ namespace Ombi.Content.Level.World;
 
 /// <summary>
 /// A row of round stepping stones across the path, each with its value floating over it. The
-/// right one lights a golden magic circle; a wrong one bursts into sparks and is gone.
+/// right one lights a golden magic circle; a wrong one bursts in a puff of dust and is gone.
 /// </summary>
 public static class StoneStations
 {
+    public const string DustName = "Poussière d’une mauvaise pierre";
+
     public const float Spacing = 2.6f;
     public const float StoneSize = 1.9f;
     private static readonly string[] Bubbles = ["#FF8FAB", "#7FD1FF", "#B5E48C", "#FFD166", "#CDB4DB"];
@@ -61,24 +63,27 @@ public static class StoneStations
         stone.DestroyOnNopass = plan.Burst;
         stone.LostPanel = links.PanelLost;
         stone.ObjectoHide = look;
-        if (plan.Burst) stone.Explosion = Sparks(station, offset, links);
+        if (plan.Burst) stone.Explosion = Dust(station, offset, links);
         return stone;
     }
 
-    /// <summary>A burst of coloured sparks where a wrong stone was; it flies apart and clears itself away.</summary>
-    private static SceneObject Sparks(SceneObject station, Vector3 at, WorldLinks links)
+    /// <summary>
+    /// A dull grey puff of dust where a wrong stone was: no party colours, nothing that shines, so a
+    /// mistake never looks like the celebration of a right answer.
+    /// </summary>
+    private static SceneObject Dust(SceneObject station, Vector3 at, WorldLinks links)
     {
-        var burst = station.Scene.CreateObject("Étincelles");
-        burst.Transform.Position = station.Transform.Position + at + new Vector3(0f, 0.5f, 0f);
-        string[] colours = ["#FF6B6B", "#FFD23F", "#FF9F1C", "#FFFFFF"];
-        for (var i = 0; i < 10; i++)
+        var burst = station.Scene.CreateObject(DustName);
+        burst.Transform.Position = station.Transform.Position + at + new Vector3(0f, 0.4f, 0f);
+        string[] colours = ["#9A9A9A", "#B5AFA6", "#8A8580"];
+        for (var i = 0; i < 8; i++)
         {
-            var angle = i * MathF.Tau / 10f;
-            var spark = Parts.Shape(burst, "Étincelle " + i, Shape.Sphere, Vector3.Zero, new Vector3(0.3f), colours[i % colours.Length], glowing: true);
-            spark.Object.AddComponent<Fly>().Velocity = new Vector3(MathF.Cos(angle) * 3f, 3.5f + i % 3, MathF.Sin(angle) * 3f);
+            var angle = i * MathF.Tau / 8f;
+            var ball = Parts.Shape(burst, "Poussière " + i, Shape.Sphere, Vector3.Zero, new Vector3(0.55f + i % 3 * 0.12f), colours[i % colours.Length]);
+            ball.Object.AddComponent<Puff>().Velocity = new Vector3(MathF.Cos(angle) * 1.6f, 0.6f + i % 2 * 0.4f, MathF.Sin(angle) * 1.6f);
         }
         burst.AddComponent<DestroyObject>().TimeVal = 2;
-        // As the sparks fly, Ombi says to try again: a wrong stone costs nothing but a moment.
+        // As the dust flies, Ombi says to try again: a wrong stone costs nothing but a moment.
         var voice = burst.AddComponent<InscriptIionOnStart>();
         voice.VoiceMngObject = links.VoiceMngObject;
         voice.GiveInstruction = true;

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Ombi.Content.Interface;
+using Ombi.Content.Story;
+using Ombi.Platform.Audio;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Content.Level;
+
+/// <summary>Builds a level's party for a right answer: the word, a ring of stars and the tune.</summary>
+public static class LevelCelebration
+{
+    public const string TunePath = "Sounds/bravo.ogg";
+    public const string Word = "Bravo !";
+
+    private static readonly Color[] StarColours = [Widgets.Sun, Color.Hex("#FF8FB1"), Widgets.Blue, Widgets.Green, Widgets.Orange, Widgets.Violet];
+
+    public static Celebration Build(LevelContext level)
+    {
+        var hud = level.Hud!;
+        var shown = hud.AddChild("Bravo");
+        var centre = new Vector2(960, 300);
+        var word = Widgets.Label(shown, "Mot de la fête", new UiRect(centre.X - 500, centre.Y - 110, 1000, 220), Word, 170, 50);
+        word.Outline = Color.White;
+        word.Color = Color.Hex("#E8590C");
+        var star = Star();
+        var stars = new UiImage[10];
+        for (var i = 0; i < stars.Length; i++)
+        {
+            var angle = i * MathF.Tau / stars.Length;
+            var at = centre + new Vector2(MathF.Cos(angle) * 430f, MathF.Sin(angle) * 170f);
+            var size = 70f + i % 3 * 18f;
+            var image = Widgets.Image(shown, "Étoile " + i, new UiRect(at.X - size / 2f, at.Y - size / 2f, size, size), star, 49);
+            image.Color = StarColours[i % StarColours.Length];
+            stars[i] = image;
+        }
+        var party = shown.Scene.CreateObject("Fête d’une bonne réponse");
+        var tune = party.AddComponent<AudioSource>();
+        tune.Clip = level.Scene.Engine.Audio.Clip(TunePath);
+        tune.Volume = 0.7f;
+        var celebration = party.AddComponent<Celebration>();
+        celebration.Shown = shown;
+        celebration.Word = word;
+        celebration.Stars = stars;
+        celebration.Tune = tune;
+        return celebration;
+    }
+
+    /// <summary>A white star, tinted per use by its image's colour.</summary>
+    private static Picture Star() => Picture.Drawn("étoile-bravo", 96, 96, p => Sketch.Star(p, new Vector2(48, 50), 44, Color.White));
+}
