@@ -129,21 +129,20 @@ public static class HistoirePictures
         LittleStar(p, star, 96, sad: false);
         Sketch.Heart(p, new Vector2(980, 470), 80, Color.Hex("#FF5C8A"));
         OmbiFigure.Draw(p, new Vector2(660, 830), 500, leftArm: 25, rightArm: 150);
-        TheEnd(p, new Vector2(1560, 560));
+        TheEnd(p, new Vector2(560, 210));
     }
 
     /// <summary>
     /// The last page shows no arrow forward, which alone tells a child nothing: the word every
-    /// picture book ends with says the story is over. It stands on the right, where the other
-    /// pages show the forward arrow, clear of the back and home controls and of the text.
+    /// picture book ends with says the story is over. It is written in gold on the night sky,
+    /// among little stars, with no plate and away from where the arrows stand, so that it reads as
+    /// part of the picture and not as a control to press.
     /// </summary>
     private static void TheEnd(IPainter p, Vector2 centre)
     {
-        const float width = 400f, height = 210f;
-        p.FillRoundedRect(centre.X - width / 2f - 10f, centre.Y - height / 2f - 10f, width + 20f, height + 20f, 0.5f, StarGold);
-        p.FillRoundedRect(centre.X - width / 2f, centre.Y - height / 2f, width, height, 0.5f, Color.Hex("#FFF9DB"));
-        p.TextCentered("Fin", centre, 150f, Color.Hex("#2A2F7A"));
-        Sketch.Sparkle(p, centre + new Vector2(-width / 2f - 10f, -height / 2f), 26, StarGold);
-        Sketch.Sparkle(p, centre + new Vector2(width / 2f + 10f, height / 2f), 22, StarGold);
+        p.TextCentered("Fin", centre, 190f, StarGold);
+        Sketch.Sparkle(p, centre + new Vector2(-190f, -60f), 24, StarGold);
+        Sketch.Sparkle(p, centre + new Vector2(185f, 50f), 20, StarGold);
+        Sketch.Sparkle(p, centre + new Vector2(150f, -95f), 14, Color.White);
     }
 }
