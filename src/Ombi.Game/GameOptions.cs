@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ombi.Platform.Services;
 
 namespace Ombi.Game;
 
@@ -60,7 +61,7 @@ public sealed record GameOptions
                     {
                         if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames < 1)
                         {
-                            error = $"--frames needs a whole number of at least 1, not '{value}'";
+                            error = $"--frames needs a whole number of at least 1, not '{LogText.Excerpt(value)}'";
                             return null;
                         }
                         options = options with { Frames = frames };
@@ -70,7 +71,8 @@ public sealed record GameOptions
                     else options = options with { DataFolder = value };
                     break;
                 default:
-                    error = $"unknown option '{arg}'";
+                    // Escaped and cut, so that whatever was typed the message stays one readable line.
+                    error = $"unknown option '{LogText.Excerpt(arg)}'";
                     return null;
             }
         }

@@ -38,7 +38,7 @@ var catalog = GameScenes.Catalog();
 var sceneName = options.Scene ?? GameScenes.FirstScene;
 if (!catalog.Contains(sceneName))
 {
-    Console.Error.WriteLine($"There is no scene '{sceneName}'; the scenes are: {string.Join(", ", catalog.Names.Order(StringComparer.Ordinal))}.");
+    Console.Error.WriteLine($"There is no scene '{LogText.Excerpt(sceneName)}'; the scenes are: {string.Join(", ", catalog.Names.Order(StringComparer.Ordinal))}.");
     return 1;
 }
 
@@ -73,7 +73,7 @@ using (var host = new RaylibHost(engine, withSound: true, closeWindowOnDispose: 
     host.Run(options.Frames, options.ScreenshotFile);
     if (options.ScreenshotFile is { } file && !(File.Exists(file) && File.GetLastWriteTimeUtc(file) >= started.AddSeconds(-1)))
     {
-        Console.Error.WriteLine($"The screenshot '{file}' was not written.");
+        Console.Error.WriteLine($"The screenshot '{LogText.Excerpt(file, 400)}' was not written.");
         return 1;
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using CsCheck;
 
 namespace Ombi.Render.Tests;
 
@@ -22,14 +23,24 @@ public sealed class CommandLineTests : IDisposable
     private sealed record Outcome(int ExitCode, string[] ErrorLines, string Output);
 
     /// <summary>Runs the game; "{t}" in an argument stands for the test's own folder.</summary>
-    private Outcome Run(params string[] args)
+    private Outcome Run(params string[] args) => Run(withDisplay: true, args);
+
+    private Outcome Run(bool withDisplay, params string[] args)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
             UseShellExecute = false,
+            // Relative folders and the default data folder land in the test's own folder.
+            WorkingDirectory = folder,
+            Environment = { ["XDG_DATA_HOME"] = Path.Combine(folder, "xdg") },
         };
+        if (!withDisplay)
+        {
+            start.Environment.Remove("DISPLAY");
+            start.Environment.Remove("WAYLAND_DISPLAY");
+        }
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Ombi.dll"));
         foreach (var a in args) start.ArgumentList.Add(a.Replace("{t}", folder, StringComparison.Ordinal));
         // A case wrongly let through then ends after two frames instead of playing on.
@@ -76,6 +87,24 @@ public sealed class CommandLineTests : IDisposable
         var line = Assert.Single(outcome.ErrorLines);
         Assert.Contains(says, line, StringComparison.Ordinal);
         Assert.DoesNotContain("Unhandled", line, StringComparison.Ordinal);
+    }
+
+    /// <summary>Words of a command line; no ".." and no "/" at the start, so that every folder named stays in the test's own.</summary>
+    private static readonly Gen<string> Word = Gen.Frequency(
+        (5, Gen.OneOf<string>("--scene", "--frames", "--screenshot", "--data-dir", "--dev", "--help", "--", "plain", "plain/x", "x.png", "plain/x.png", "Level3", "2", "0", "")),
+        (2, Gen.String[0, 40].Where(w => !w.Contains("..", StringComparison.Ordinal) && !w.StartsWith('/') && !w.Contains('\0'))));
+
+    [Fact]
+    public void Any_command_line_ends_with_at_most_one_line_and_a_known_exit_code()
+    {
+        // Without a display nothing reaches a window: every start ends at the latest at the display check.
+        Word.Array[0, 6].Sample(args =>
+        {
+            var outcome = Run(withDisplay: false, args);
+            Assert.Contains(outcome.ExitCode, new[] { 0, 1, 2 });
+            Assert.InRange(outcome.ErrorLines.Length, outcome.ExitCode == 0 ? 0 : 1, 1);
+            Assert.DoesNotContain(outcome.ErrorLines, l => l.Contains("Unhandled", StringComparison.Ordinal) || l.StartsWith("   at ", StringComparison.Ordinal));
+        }, iter: 30, threads: 1, print: args => string.Join(" ", args.Select(a => $"'{a}'")));
     }
 
     [WindowFact]

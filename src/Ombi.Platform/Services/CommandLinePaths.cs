@@ -10,7 +10,7 @@ public static class CommandLinePaths
     public static string? DataFolderProblem(string folder, out string fullPath)
     {
         var problem = WritableFolderProblem(folder, out fullPath, named: true);
-        return problem is null ? null : $"The data folder '{folder}' cannot be used: {problem}.";
+        return problem is null ? null : $"The data folder '{Shown(folder)}' cannot be used: {problem}.";
     }
 
     /// <summary>The screenshot must be a PNG file in a folder that exists or can be made, and can be written to; null when all is well.</summary>
@@ -18,7 +18,7 @@ public static class CommandLinePaths
     {
         if (!file.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
         {
-            return $"The screenshot '{file}' cannot be written: its name must end in .png.";
+            return $"The screenshot '{Shown(file)}' cannot be written: its name must end in .png.";
         }
         string? problem;
         try
@@ -32,7 +32,7 @@ public static class CommandLinePaths
         {
             problem = Reason(e, file, named: true);
         }
-        return problem is null ? null : $"The screenshot '{file}' cannot be written: {problem}.";
+        return problem is null ? null : $"The screenshot '{Shown(file)}' cannot be written: {problem}.";
     }
 
     /// <param name="named">Whether the folder is the very name given, so that a file in its place is "it".</param>
@@ -55,6 +55,9 @@ public static class CommandLinePaths
         }
     }
 
+    /// <summary>A name as the message shows it: on one line, and not endless.</summary>
+    private static string Shown(string name) => LogText.Excerpt(name, 400);
+
     private static bool IsPathError(Exception e) => e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException;
 
     private static string Reason(Exception e, string path, bool named)
@@ -62,7 +65,7 @@ public static class CommandLinePaths
         if (e is PathTooLongException) return "the name is too long";
         if (e is ArgumentException) return "the name holds a character a file name cannot have";
         if (e is UnauthorizedAccessException) return "writing there is not allowed";
-        if (FileInPlace(path) is { } file) return named && file == path ? "it is a file, not a folder" : $"'{file}' is a file, not a folder";
+        if (FileInPlace(path) is { } file) return named && file == path ? "it is a file, not a folder" : $"'{Shown(file)}' is a file, not a folder";
         return e.Message;
     }
 

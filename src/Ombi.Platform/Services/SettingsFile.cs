@@ -5,10 +5,13 @@ namespace Ombi.Platform.Services;
 
 internal sealed class SettingsFile
 {
-    [JsonPropertyName("ints")]
+    public const string IntsName = "ints";
+    public const string TextsName = "texts";
+
+    [JsonPropertyName(IntsName)]
     public Dictionary<string, int>? Ints { get; set; }
 
-    [JsonPropertyName("texts")]
+    [JsonPropertyName(TextsName)]
     public Dictionary<string, string>? Texts { get; set; }
 
     /// <summary>Sections this version does not know (written by a newer one, or by hand), kept as they were.</summary>
@@ -17,5 +20,7 @@ internal sealed class SettingsFile
 }
 
 [JsonSerializable(typeof(SettingsFile))]
+[JsonSerializable(typeof(Dictionary<string, int>))]
+[JsonSerializable(typeof(Dictionary<string, string>))]
 [JsonSourceGenerationOptions(WriteIndented = true)]
 internal sealed partial class SettingsJson : JsonSerializerContext;

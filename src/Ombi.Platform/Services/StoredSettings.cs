@@ -1,5 +1,7 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Ombi.Platform.Services;
 
@@ -104,6 +106,9 @@ public sealed class StoredSettings
     /// <summary>Takes the file's values; on a malformed file returns what is wrong and takes nothing.</summary>
     private string? Parse(byte[] bytes)
     {
+        // The reader checks UTF-8 only in the texts it decodes; a broken byte in a section kept
+        // unread would make every later save fail.
+        if (!Utf8.IsValid(bytes)) return "it is not UTF-8 text";
         SettingsFile? file;
         try
         {
@@ -140,6 +145,30 @@ public sealed class StoredSettings
         }
     }
 
+    /// <summary>
+    /// The file's text. The sections the game does not know are copied as they were written: read
+    /// back and written anew, a text such as a lone "\ud800" escape could no longer be written at all.
+    /// </summary>
+    private byte[] Serialize()
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            writer.WritePropertyName(SettingsFile.IntsName);
+            JsonSerializer.Serialize(writer, ints, SettingsJson.Default.DictionaryStringInt32);
+            writer.WritePropertyName(SettingsFile.TextsName);
+            JsonSerializer.Serialize(writer, texts, SettingsJson.Default.DictionaryStringString);
+            foreach (var (name, value) in others ?? [])
+            {
+                writer.WritePropertyName(name);
+                writer.WriteRawValue(value.GetRawText());
+            }
+            writer.WriteEndObject();
+        }
+        return buffer.WrittenSpan.ToArray();
+    }
+
     private void Save()
     {
         if (path is null || LeftAlone) return;
@@ -148,13 +177,12 @@ public sealed class StoredSettings
             // Through a link the file it leads to is replaced, so the link stays where the player put it.
             var target = disk.Target(path);
             var temp = target + ".new";
-            var file = new SettingsFile { Ints = new(ints, StringComparer.Ordinal), Texts = new(texts, StringComparer.Ordinal), Others = others };
-            disk.WriteNew(temp, JsonSerializer.SerializeToUtf8Bytes(file, SettingsJson.Default.SettingsFile));
+            disk.WriteNew(temp, Serialize());
             disk.Replace(temp, target);
             disk.FlushFolder(Path.GetDirectoryName(target)!);
             SavePending = false;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException or ArgumentException)
         {
             // The values stay in memory, so the game goes on; every later change writes them all again.
             SavePending = true;
