@@ -93,7 +93,7 @@ public sealed class SlateWindowTests
     });
 
     [WindowFact]
-    public void A_drawing_judged_wrong_puts_a_big_orange_try_again_control_with_its_words_on_screen() => WindowThread.Run(() =>
+    public void A_drawing_judged_wrong_shows_ombis_sad_face_in_red_and_a_big_try_again_control_with_its_words() => WindowThread.Run(() =>
     {
         using var game = OpenSlate();
         // A wave, which reads as no word of the level closely enough.
@@ -111,12 +111,19 @@ public sealed class SlateWindowTests
         var erase = game.Engine.Canvas.ScreenRect(game.Find<UiElement>("EffaceObject"));
         // Big enough for a small finger to find and to read from arm's length.
         Assert.True(erase.Height >= game.Height * 0.15f && erase.Width >= game.Width * 0.2f, $"the control is only {erase.Width} by {erase.Height}");
-        var orange = frame.Count(erase, c => c.Near(Widgets.Orange, 20));
-        Assert.True(orange > erase.Width * erase.Height * 0.5, $"only {orange} orange pixels in {erase}");
+        var red = frame.Count(erase, c => c.Near(Widgets.Red, 20));
+        Assert.True(red > erase.Width * erase.Height * 0.5, $"only {red} red pixels in {erase}");
         var words = game.Engine.Canvas.ScreenRect(game.Engine.Scene.Find("EffaceObject")!.GetComponentInChildren<UiLabel>()!);
         var ink = frame.Count(words, c => c.Near(Widgets.Ink, 60));
         Assert.True(ink > words.Width * words.Height * 0.03, $"only {ink} ink pixels where its words are");
+        // Ombi's face with its red cross, big beside the result, which reads in red too.
+        var sign = game.Engine.Canvas.ScreenRect(game.Find<UiElement>("PasEncore"));
+        Assert.True(sign.Height >= game.Height * 0.1f, $"the sign is only {sign.Height} high");
+        Assert.True(frame.Count(sign, c => c.Near(SlateVerdict.WrongRed, 30)) > sign.Width * sign.Height * 0.05, "no red cross on the sign");
+        var result = game.Engine.Canvas.ScreenRect(game.Find<UiElement>("infotext"));
+        Assert.True(frame.Count(result, c => c.Near(SlateVerdict.WrongRed, 40)) > result.Width * result.Height * 0.02, "the result is not written in red");
     });
+
     [WindowFact]
     public void After_the_window_is_resized_strokes_still_land_on_the_board() => WindowThread.Run(() =>
     {

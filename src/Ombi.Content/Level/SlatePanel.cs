@@ -32,6 +32,8 @@ public static class SlatePanel
         ("bleue", Color.Hex("#8CE0FF")),
     ];
 
+    public const string TryAgainClip = "Sounds/encore.ogg";
+
     private const float Column = 1400f;
     private const float ColumnWidth = 500f;
 
@@ -44,7 +46,7 @@ public static class SlatePanel
         // When the world camera is off, the chalk is drawn in front of the main camera: this one.
         camera.Object.Tag = Camera.MainCameraTag;
 
-        var placeBoard = BuildBoard(scene, camera);
+        var (placeBoard, boardFrame) = BuildBoard(scene, camera);
 
         var slateObject = scene.CreateObject("Ardoise");
         slateObject.Transform.Position = camera.Transform.Position;
@@ -79,10 +81,14 @@ public static class SlatePanel
         board.Object.SetActive(false);
 
         slate.InstructionText = Widgets.Label(side.Object, "InstructionText", R(10, 340, ColumnWidth, 64), "", 56 * k, 32);
-        var status = Widgets.Label(side.Object, "infotext", R(10, 400, ColumnWidth, 120), "", 54 * k, 32);
+        // The result stands right of the place where Ombi's sad face shows a drawing judged wrong.
+        var status = Widgets.Label(side.Object, "infotext", R(190, 400, ColumnWidth - 180, 120), "", 54 * k, 32);
         status.Wrap = true;
         slate.infotext = status;
-        slate.InfoTest = Widgets.Label(side.Object, "InfoTest", R(10, 520, ColumnWidth, 62), "", 54 * k, 32);
+        slate.InfoTest = Widgets.Label(side.Object, "InfoTest", R(190, 520, ColumnWidth - 180, 62), "", 54 * k, 32);
+        var sign = Widgets.Image(side.Object, "PasEncore", R(10, 402, 178, 178), NotYetSign(), 33);
+        sign.Object.SetActive(false);
+        slate.effectAudio = [scene.Engine.Audio.Clip(TryAgainClip)];
 
         // The chalk colours sit on a strip of board, so the white one shows as chalk does.
         var tray = Widgets.Panel(side.Object, "Craies", R(10, 582, ColumnWidth, 124), BoardColor, 32, 0.3f);
@@ -127,6 +133,13 @@ public static class SlatePanel
             placeBoard();
             columnScale = FollowScreen(scene, side, columnScale);
         };
+
+        var verdict = root.AddComponent<SlateVerdict>();
+        verdict.Slate = slate;
+        verdict.Sign = sign.Object;
+        verdict.Results = [status, slate.InfoTest];
+        verdict.BoardFrame = boardFrame;
+        verdict.FrameColor = boardFrame.Color;
 
         root.SetActive(false);
         opener.Object.SetActive(false);
@@ -186,8 +199,8 @@ public static class SlatePanel
     /// <summary>
     /// A blackboard in a wooden frame, exactly behind the draw area as the slate camera sees it.
     /// </summary>
-    /// <returns>What puts it there again for the screen's size of the moment.</returns>
-    private static Action BuildBoard(Scene scene, Camera camera)
+    /// <returns>What puts it there again for the screen's size of the moment, and the frame's material.</returns>
+    private static (Action Place, Material Frame) BuildBoard(Scene scene, Camera camera)
     {
         var frame = scene.CreateObject("Cadre du tableau");
         var wood = frame.AddComponent<MeshRenderer>();
@@ -218,7 +231,7 @@ public static class SlatePanel
         }
 
         Place();
-        return Place;
+        return (Place, wood.SharedMaterial);
     }
 
     private static ObjectTemplate ChalkStroke(string name, Color color) => new("Craie " + name, obj =>
@@ -252,12 +265,12 @@ public static class SlatePanel
     /// <summary>
     /// The erase control only shows once the slate has judged the drawing wrong or too weak, so
     /// it is the child's sign to try again: it takes the whole width of the row (the validation
-    /// control, which shares the row, never shows at the same time), in orange, with a
-    /// go-round-again arrow and the words a grown-up would say.
+    /// control, which shares the row, never shows at the same time), in the red of "not yet",
+    /// with a go-round-again arrow and the words a grown-up would say.
     /// </summary>
     private static SceneObject BuildEraseControl(SceneObject column, UiRect rect, float fontSize, ardoise slate)
     {
-        var erase = Widgets.Button(column, "EffaceObject", rect, null, Widgets.Orange, slate.cleanArdoise, 32);
+        var erase = Widgets.Button(column, "EffaceObject", rect, null, Widgets.Red, slate.cleanArdoise, 32);
         erase.Roundness = 0.4f;
         var side = rect.Height * 0.62f;
         var pad = rect.Width * 0.04f;
@@ -281,6 +294,17 @@ public static class SlatePanel
         }, 42, 64);
         return card.Object;
     }
+
+    /// <summary>Ombi's sad face with a red cross: "not yet", for a child who cannot read.</summary>
+    private static Picture NotYetSign() => Picture.Drawn("pas-encore", 256, 256, p =>
+    {
+        Icons.DrawOmbiFace(p, 256, sad: true);
+        var badge = new Vector2(196, 196);
+        p.FillCircle(badge, 52, Color.White);
+        p.FillCircle(badge, 44, SlateVerdict.WrongRed);
+        p.Line(badge + new Vector2(-20, -20), badge + new Vector2(20, 20), 13, Color.White);
+        p.Line(badge + new Vector2(-20, 20), badge + new Vector2(20, -20), 13, Color.White);
+    });
 
     /// <summary>A stick of chalk over a little board: the control that opens the slate.</summary>
     private static Picture ChalkIcon() => Picture.Drawn("ardoise", 256, 256, p =>

@@ -322,6 +322,7 @@ public sealed class ardoise : Component
 
     private void TakeVerdictDown()
     {
+        JudgedWrong = false;
         if (message == "" && Writting == "") return;
         message = "";
         Writting = "";
@@ -332,6 +333,7 @@ public sealed class ardoise : Component
     public void cleanArdoise()
     {
         CancelRecognition();
+        JudgedWrong = false;
         message = "";
         Writting = "";
         recognized = false;
@@ -381,8 +383,15 @@ public sealed class ardoise : Component
         return cls + " à " + percentage.ToString("G7", CultureInfo.CurrentCulture) + "%";
     }
 
+    /// <summary>
+    /// True while the slate shows a result that is not the expected answer or is too weak, set
+    /// with the feedback, for the scene to show it to a child who cannot read the percentage.
+    /// </summary>
+    public bool JudgedWrong { get; private set; }
+
     private void Feedback()
     {
+        JudgedWrong = message != "" && !(GameControle.SameText(Writting, r) && Score >= MaxScore);
         if (message != "" && GameControle.SameText(Writting, r) && Score >= MaxScore)
         {
             Need.Set(BtnCorrection, nameof(BtnCorrection)).SetActive(true);

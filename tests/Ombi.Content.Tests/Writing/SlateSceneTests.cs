@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Interface;
 using Ombi.Content.Level;
 using Ombi.Content.Level.Plans;
 using Ombi.Content.Tests.Level;
@@ -194,6 +195,40 @@ public sealed class SlateSceneTests
         Assert.False(Shown(game, "IncorrectTab"));
         Assert.Empty(slate.Points);
         Assert.True(GameControle.SlateOn);
+    }
+
+    /// <summary>A child who cannot read sees and hears "not yet" at once, and keeps every heart.</summary>
+    [Fact]
+    public void A_drawing_judged_wrong_shows_ombis_sad_face_turns_red_and_sounds_once_without_costing_a_heart()
+    {
+        var game = AtStage(4);
+        game.Tap("SlateBtn");
+        var slate = game.Find<ardoise>("Ardoise");
+        var sound = slate.GetComponent<Platform.Audio.AudioSource>()!;
+        var frame = game.Find<MeshRenderer>("Cadre du tableau").SharedMaterial;
+        var wood = frame.Color;
+        var lives = game.Engine.Settings.GetInt(GameControle.LifeKey, 0);
+        Assert.False(Shown(game, "PasEncore"));
+
+        Pen.Write(game, "ro");
+        game.Seconds(7.1f);
+        game.Frames(30);
+
+        Assert.True(slate.JudgedWrong);
+        Assert.True(Shown(game, "PasEncore"));
+        Assert.Equal(SlateVerdict.WrongRed, game.Find<UiLabel>("infotext").Color);
+        Assert.Equal(SlateVerdict.WrongRed, frame.Color);
+        Assert.Equal("encore", Assert.Single(sound.OneShots).Clip.Name);
+        Assert.StartsWith("écriture ", game.Find<UiLabel>("infotext").Text);
+        Assert.Equal(lives, game.Engine.Settings.GetInt(GameControle.LifeKey, 0));
+
+        // The next stroke takes the verdict down, and the sign and the red with it.
+        game.DrawStroke([new(900, 300), new(940, 330)]);
+        game.Frame();
+        Assert.False(Shown(game, "PasEncore"));
+        Assert.Equal(wood, frame.Color);
+        Assert.Equal(Widgets.Ink, game.Find<UiLabel>("infotext").Color);
+        Assert.Single(sound.OneShots);
     }
 
     [Fact]
