@@ -147,7 +147,8 @@ internal sealed class SceneDrawer(ShapeMeshes meshes, LitMaterial material, Pict
         for (var i = lines.Count - 1; i >= 0; i--)
         {
             var kept = lines[i].Line;
-            if (kept.Object.IsDestroyed || kept.Object.Scene != scene)
+            // An erased stroke's line is detached from its object: asking for the object would throw.
+            if (kept.IsDestroyed || kept.Object.Scene != scene)
             {
                 lines[i].Dispose();
                 lines.RemoveAt(i);

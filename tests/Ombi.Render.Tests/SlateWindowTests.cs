@@ -122,6 +122,13 @@ public sealed class SlateWindowTests
         Assert.True(frame.Count(sign, c => c.Near(SlateVerdict.WrongRed, 30)) > sign.Width * sign.Height * 0.05, "no red cross on the sign");
         var result = game.Engine.Canvas.ScreenRect(game.Find<UiElement>("infotext"));
         Assert.True(frame.Count(result, c => c.Near(SlateVerdict.WrongRed, 40)) > result.Width * result.Height * 0.02, "the result is not written in red");
+
+        // The control erases the board, and the slate goes on drawing without the erased lines.
+        game.Tap(game.Find<UiElement>("EffaceObject"));
+        var erased = game.Capture();
+        var board = new UiRect(game.Width * 0.2f, 0, game.Width * 0.25f, game.Height);
+        Assert.Equal(0, erased.Count(board, IsChalk));
+        Assert.False(game.Engine.Scene.Find("PasEncore")!.ActiveInHierarchy);
     });
 
     [WindowFact]
