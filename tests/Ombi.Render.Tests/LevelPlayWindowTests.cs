@@ -1,5 +1,6 @@
 using Ombi.Content;
 using Ombi.Content.Level.Plans;
+using Ombi.Content.Scenes;
 using Ombi.Content.Tests.Level;
 using Ombi.Game.game;
 using Ombi.Platform.Services;
@@ -20,7 +21,7 @@ public sealed class LevelPlayWindowTests
 
         player.PlayToTheGate(Level0Plan.Plan);
 
-        Assert.Equal("loading", game.Engine.Scene.Name);
+        Assert.Equal(LoadingScene.SceneName, game.Engine.Scene.Name);
         Assert.Equal(1, game.Engine.Settings.GetInt(GameControle.LevelKey));
         Assert.DoesNotContain(game.Engine.Log.Entries, e => e.Level == LogLevel.Error);
     });

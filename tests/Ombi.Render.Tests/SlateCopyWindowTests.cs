@@ -1,6 +1,8 @@
 using System.Numerics;
 using Ombi.Content;
 using Ombi.Content.Level.Plans;
+using Ombi.Content.Level.World;
+using Ombi.Content.Level;
 using Ombi.Content.Tests.Level;
 using Ombi.Content.Tests.Writing.Copies;
 using Ombi.Game.game;
@@ -47,8 +49,8 @@ public sealed class SlateCopyWindowTests
         var board = Level4Plan.Plan.Stations.OfType<SlateStation>().First();
         foreach (var station in Level4Plan.Plan.Stations.TakeWhile(s => s != board)) player.Answer(station);
 
-        player.WalkInto(game.Engine.Scene.Find("Station " + board.Stage)!.Transform.Position);
-        player.Tap("SlateBtn");
+        player.WalkInto(game.Engine.Scene.Find(StationObject.NameOf(board.Stage))!.Transform.Position);
+        player.Tap(SlatePanel.OpenerName);
         game.Frames(1);
         Assert.Equal("ba", board.Answer);
         Assert.Equal("modèle ba", game.Find<UiImage>("Model").Picture!.Name);

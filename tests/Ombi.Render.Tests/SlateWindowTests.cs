@@ -25,9 +25,9 @@ public sealed class SlateWindowTests
         game.Frames(2);
         GameControle.stage = 4;
         // As the robot's arrival at the chalkboard does.
-        game.Engine.Scene.Find("SlateBtn")!.SetActive(true);
+        game.Engine.Scene.Find(SlatePanel.OpenerName)!.SetActive(true);
         game.Frames(1);
-        game.Tap(game.Find<UiElement>("SlateBtn"));
+        game.Tap(game.Find<UiElement>(SlatePanel.OpenerName));
         game.Frames(1);
         return game;
     }

@@ -1,3 +1,4 @@
+using Ombi.Content.Scenes;
 using Ombi.Platform.Core;
 using Ombi.Platform.Services;
 
@@ -6,7 +7,7 @@ namespace Ombi.Content.Level;
 /// <summary>On a computer, Escape leaves the level for the menu; the on-screen home control does the same once the child says yes.</summary>
 public sealed class EscapeToMenu : Component
 {
-    public string Menu = "menu";
+    public string Menu = MenuScene.SceneName;
 
     protected override void OnFrame()
     {

@@ -1,5 +1,6 @@
 using Ombi.Content.Interface;
 using Ombi.Game.world;
+using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Rendering;
 
@@ -15,11 +16,11 @@ public static class HomeControl
     public const string ButtonName = "Maison";
     public const string ConfirmName = "Quitter le niveau";
 
-    public static void Build(LevelContext level, EscapeToMenu leave)
+    public static void Build(Scene scene, LevelInterface level, EscapeToMenu leave)
     {
-        var hud = level.Hud!;
+        var hud = level.Root;
         var group = hud.AddChild("Retour à la maison");
-        level.Scene.CreateObject("Maison hors exercice").AddComponent<PlayerUIObject>().Ob = group;
+        scene.CreateObject("Maison hors exercice").AddComponent<PlayerUIObject>().Ob = group;
         var confirm = Widgets.Confirmation(hud, ConfirmName, "Retourner au menu ?", leave.Leave, 70);
         var button = Widgets.IconButton(group, ButtonName, new UiRect(1744, 904, 152, 152), Icons.Home(), Color.Hex("#FF8FB1"), () => confirm.SetActive(true), 20);
         button.Edge = ScreenEdge.Bottom;

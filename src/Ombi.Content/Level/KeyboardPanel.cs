@@ -26,15 +26,16 @@ public static class KeyboardPanel
     private const float PanelWidth = 1620f;
     private const float KeysTop = 262f;
 
-    public static KeyBoardScript Build(LevelContext level)
+    public const string OpenerName = "Ouvrir le clavier";
+
+    public static KeyboardParts Build(LevelInterface level, MascotVoice voice)
     {
-        var hud = level.Hud!;
-        var controle = level.Controle!;
+        var hud = level.Root;
+        var controle = level.Controle;
 
         var panel = Widgets.Panel(hud, "Clavier", new UiRect(60, 150, PanelWidth, 820), Color.Hex("#E7F5FF"), 40, 0.08f, Widgets.Blue);
         // The panel takes the pointer, so a tap between keys never reaches the world behind.
         panel.ReceivesPointer = true;
-        level.KeyboardPanel = panel.Object;
 
         var instruction = Widgets.Label(panel.Object, "IntrucText", new UiRect(40, 14, PanelWidth - 260, 90), null, 72, 41, TextAlign.Left);
         var box = Widgets.Panel(panel.Object, "Saisie", new UiRect(40, 108, 1120, 132), Color.White, 41, 0.3f, Widgets.Sun);
@@ -44,10 +45,10 @@ public static class KeyboardPanel
         script.saisieText = typed;
         script.IntrucText = instruction;
         script.ControleObject = level.ControleObject;
-        script.VoiceMngObject = level.VoiceMngObject;
+        script.VoiceMngObject = voice.Object;
         script.keyObj = panel.Object;
         // A wrong typed answer costs nothing and shows no lost panel: the level's one is kept closed.
-        script.LostPanel = level.PanelLost;
+        script.LostPanel = level.LostPanel;
 
         var shake = box.Object.AddComponent<Shake>();
         shake.Target = box;
@@ -84,7 +85,7 @@ public static class KeyboardPanel
         typedKeys.Keyboard = script;
         typedKeys.Keys = string.Concat(Rows.SelectMany(r => r));
 
-        var opener = Widgets.IconButton(hud, "Ouvrir le clavier", new UiRect(1716, 150, 176, 176), Icons.Keyboard(), Widgets.Blue, () =>
+        var opener = Widgets.IconButton(hud, OpenerName, new UiRect(1716, 150, 176, 176), Icons.Keyboard(), Widgets.Blue, () =>
         {
             controle.SetKeyboard("on");
             panel.Object.SetActive(true);
@@ -92,9 +93,8 @@ public static class KeyboardPanel
         }, 20);
         opener.Edge = ScreenEdge.Top;
         script.KeyBtn = opener.Object;
-        level.KeyboardOpener = opener.Object;
 
         panel.Object.SetActive(false);
-        return script;
+        return new KeyboardParts(script, opener.Object);
     }
 }

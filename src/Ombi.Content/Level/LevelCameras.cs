@@ -22,18 +22,17 @@ public static class LevelCameras
 
     public static readonly Vector3 WorldCameraTarget = new(0f, 1f, 0f);
 
-    public static void Build(LevelContext level)
+    public static CameraPair Build(Scene scene)
     {
-        var world = level.Scene.CreateObject("Camera");
+        var world = scene.CreateObject("Camera");
         world.Tag = Camera.MainCameraTag;
         world.Transform.Position = WorldCameraPosition;
         world.Transform.Rotation = Rotations.LookRotation(WorldCameraTarget - WorldCameraPosition);
         var worldCamera = world.AddComponent<Camera>();
         worldCamera.FieldOfView = 55f;
         worldCamera.Background = Color.Hex("#8FD3FF");
-        level.PlayerCamera = worldCamera;
 
-        var slate = level.Scene.CreateObject("SlateCamera");
+        var slate = scene.CreateObject("SlateCamera");
         slate.Tag = Camera.MainCameraTag;
         slate.Transform.Position = BlackboardCentre - new Vector3(0, 0, BlackboardDistance);
         slate.Transform.Rotation = Quaternion.Identity;
@@ -41,6 +40,6 @@ public static class LevelCameras
         slateCamera.FieldOfView = 50f;
         slateCamera.Background = Color.Hex("#F6E7C8");
         slateCamera.Enabled = false;
-        level.SlateCamera = slateCamera;
+        return new CameraPair(worldCamera, slateCamera);
     }
 }

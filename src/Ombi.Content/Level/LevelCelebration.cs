@@ -15,9 +15,9 @@ public static class LevelCelebration
 
     private static readonly Color[] StarColours = [Widgets.Sun, Color.Hex("#FF8FB1"), Widgets.Blue, Widgets.Green, Widgets.Orange, Widgets.Violet];
 
-    public static Celebration Build(LevelContext level)
+    public static Celebration Build(LevelInterface level)
     {
-        var hud = level.Hud!;
+        var hud = level.Root;
         var shown = hud.AddChild("Bravo");
         var centre = new Vector2(960, 300);
         var word = Widgets.Label(shown, "Mot de la fête", new UiRect(centre.X - 500, centre.Y - 110, 1000, 220), Word, 170, 50);
@@ -36,7 +36,7 @@ public static class LevelCelebration
         }
         var party = shown.Scene.CreateObject("Fête d’une bonne réponse");
         var tune = party.AddComponent<AudioSource>();
-        tune.Clip = level.Scene.Engine.Audio.Clip(TunePath);
+        tune.Clip = party.Scene.Engine.Audio.Clip(TunePath);
         tune.Volume = 0.7f;
         var celebration = party.AddComponent<Celebration>();
         celebration.Shown = shown;

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Ombi.Content.Decor;
 using Ombi.Content.Level.Plans;
+using Ombi.Content.Level.World;
 using Ombi.Game.world;
+using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Navigation;
 
@@ -11,7 +13,7 @@ namespace Ombi.Content.Level;
 /// What brings a level to life around its stations: Ombi blinking on the mascot button, the
 /// first level's finger hints, the last level's countdown, a swinging sign and winking
 /// sunflowers near the start, and the dog that follows the robot and runs ahead to the gate.
-/// Built last, so that it finds the robot, the gate and the interface already in place.
+/// It takes the robot, the gate, the interface and the mascot button from the pieces that built them.
 /// </summary>
 public static class LevelDecor
 {
@@ -24,31 +26,23 @@ public static class LevelDecor
     /// </summary>
     public const int TimedFromStage = 14;
 
-    public static void Build(LevelContext level)
+    public static void Build(Scene scene, LevelPlan plan, LevelInterface hud, MascotVoice voice, WorldParts world)
     {
-        var scene = level.Scene;
-        var plan = LevelPlans.For(level.Level);
-        var hud = level.Hud;
-        if (hud is not null)
-        {
-            var mascot = scene.Find("Bouton Ombi")?.GetComponent<UiButton>();
-            if (mascot is not null) MascotBlink.AddTo(mascot);
-            if (plan.First) FingerHints.Build(hud, mascot?.Object);
-            if (plan.Timed && level.PanelLost is { } lost) LevelCountdown.Build(hud, lost, TimedLevelSeconds, TimedFromStage);
-        }
+        MascotBlink.AddTo(voice.Button);
+        if (plan.First) FingerHints.Build(hud.Root, voice.Button.Object);
+        if (plan.Timed) LevelCountdown.Build(hud.Root, hud.LostPanel, TimedLevelSeconds, TimedFromStage);
 
-        var robot = scene.First<Robot>()?.Object ?? scene.Find("Robot");
-        var start = robot?.Transform.Position ?? Vector3.Zero;
+        var robot = world.Robot.Object;
+        var start = robot.Transform.Position;
         DecorProps.SwingingSign(scene, start + plan.Decor.Sign, 15f);
         DecorProps.WinkingSunflowers(scene, [.. plan.Decor.Sunflowers.Select(at => start + at)]);
 
-        if (!plan.Decor.Dog || robot is null) return;
+        if (!plan.Decor.Dog) return;
         var ground = scene.CreateObject("Sol du chien").AddComponent<NavSurface>();
         // Until its start the ground is a square about the robot; then it takes the fenced meadow.
         ground.Define(new Vector2(start.X - 40, start.Z - 40), 80, 80);
         ground.FitToSolidsAtStart = true;
-        var gate = scene.First<GateVortexScript>()?.Object;
-        var dog = DogFigure.Build(scene, start + new Vector3(2f, 0, -1.5f), robot, gate);
+        var dog = DogFigure.Build(scene, start + new Vector3(2f, 0, -1.5f), robot, world.Gate);
         var guide = dog.Object.AddComponent<DogGuide>();
         guide.dog = dog;
     }

@@ -16,14 +16,16 @@ public static class LevelHud
 {
     public const int Hearts = 4;
 
-    public static void Build(LevelContext level)
+    public const string RootName = "Interface";
+
+    public static LevelInterface Build(Scene scene, CameraPair cameras)
     {
-        var hud = level.Hud ??= Widgets.Root(level.Scene, "Interface");
+        var hud = Widgets.Root(scene, RootName);
 
         // The slate's draw area reaches the top of the screen: while an exercise is open the
         // objective and the level step aside, so that chalk written high stays in sight.
         var top = hud.AddChild("Haut de l'écran");
-        level.Scene.CreateObject("Haut hors exercice").AddComponent<PlayerUIObject>().Ob = top;
+        scene.CreateObject("Haut hors exercice").AddComponent<PlayerUIObject>().Ob = top;
         var objective = Widgets.Panel(top, "Objectif", new UiRect(28, 24, 520, 104), Widgets.Card.WithAlpha(0.94f), 10, 0.5f, Widgets.Sun);
         var stageText = Widgets.Label(objective.Object, "StageText", new UiRect(0, 0, 520, 104), "Objectif : ", 66, 11);
         var levelBox = Widgets.Panel(top, "Niveau", new UiRect(576, 24, 560, 104), Widgets.Card.WithAlpha(0.94f), 10, 0.5f, Widgets.Sun);
@@ -41,26 +43,23 @@ public static class LevelHud
             hearts[i] = image.Object;
         }
 
-        var controleObject = level.Scene.CreateObject("GameControle");
+        var controleObject = scene.CreateObject("GameControle");
         var controle = controleObject.AddComponent<GameControle>();
         controleObject.AddComponent<AssignResult>().OBGameControle = controleObject;
-        level.ControleObject = controleObject;
-        level.Controle = controle;
 
         var heartKeeper = controleObject.AddComponent<LostHeart>();
         var lost = BuildLostPanel(hud, heartKeeper);
-        level.PanelLost = lost;
         heartKeeper.Controle = controle;
         heartKeeper.Panel = lost;
         heartKeeper.Hearts = hearts;
 
-        controle.PlayerCamera = level.PlayerCamera;
-        controle.SlateCamera = level.SlateCamera;
+        controle.PlayerCamera = cameras.World;
+        controle.SlateCamera = cameras.Slate;
         controle.StageText = stageText;
         controle.NiveauText = levelText;
         controle.lifeSprite = hearts;
         controle.PanelLost = lost;
-        controle.VoiceMngObject = level.VoiceMngObject;
+        return new LevelInterface(hud, controle, lost);
     }
 
     private static SceneObject BuildLostPanel(SceneObject hud, LostHeart heartKeeper)

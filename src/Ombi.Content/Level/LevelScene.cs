@@ -1,11 +1,13 @@
-using Ombi.Content.Interface;
+using Ombi.Content.Level.Plans;
+using Ombi.Content.Level.World;
 using Ombi.Platform.Core;
 
 namespace Ombi.Content.Level;
 
 /// <summary>
-/// Builds "Level" followed by a level number from its pieces: the world and its cameras, the
-/// interface and level controller, the mascot's voice, the slate and the keyboard.
+/// Builds "Level" followed by a level number from its pieces: the cameras, the interface and level
+/// controller, the mascot's voice, the keyboard and the slate, then the world wired to them and
+/// the decor around it. Each piece takes what it needs from the pieces built before it.
 /// </summary>
 public static class LevelScene
 {
@@ -14,17 +16,17 @@ public static class LevelScene
 
     public static LevelContext Build(Scene scene, int level)
     {
-        var context = new LevelContext(scene, level);
-        LevelCameras.Build(context);
-        context.Hud = Widgets.Root(scene, "Interface");
-        LevelHud.Build(context);
-        LevelVoice.Build(context);
-        KeyboardPanel.Build(context);
-        SlatePanel.Build(context);
-        LevelWorld.Build(context);
-        LevelDecor.Build(context);
-        HomeControl.Build(context, scene.CreateObject("Échap").AddComponent<EscapeToMenu>());
-        LevelCelebration.Build(context);
-        return context;
+        var plan = LevelPlans.For(level);
+        var cameras = LevelCameras.Build(scene);
+        var hud = LevelHud.Build(scene, cameras);
+        var voice = LevelVoice.Build(scene, level, hud);
+        var keyboard = KeyboardPanel.Build(hud, voice);
+        var slate = SlatePanel.Build(scene, level, hud, cameras, voice);
+        var links = new WorldLinks(hud.Root, hud.Controle, hud.LostPanel, voice.Object, slate.Opener, keyboard.Opener);
+        var world = LevelWorld.Build(scene, plan, cameras.World, links);
+        LevelDecor.Build(scene, plan, hud, voice, world);
+        HomeControl.Build(scene, hud, scene.CreateObject("Échap").AddComponent<EscapeToMenu>());
+        LevelCelebration.Build(hud);
+        return new LevelContext(scene, plan, cameras, hud, voice, keyboard, slate, world);
     }
 }

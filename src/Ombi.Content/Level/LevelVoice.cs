@@ -3,6 +3,7 @@ using Ombi.Content.Level.Plans;
 using Ombi.Content.Sound;
 using Ombi.Game.voice;
 using Ombi.Platform.Audio;
+using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 
 namespace Ombi.Content.Level;
@@ -22,16 +23,18 @@ public static class LevelVoice
     public const int TryAgainVoice = 1;
     public const int KeyboardVoice = 2;
 
-    public static void Build(LevelContext level)
+    public const string ButtonName = "Bouton Ombi";
+
+    public static MascotVoice Build(Scene scene, int level, LevelInterface hud)
     {
-        var engine = level.Scene.Engine;
-        var own = VoiceLines.Of(engine, LevelLines.FolderOf(level.Level));
+        var engine = scene.Engine;
+        var own = VoiceLines.Of(engine, LevelLines.FolderOf(level));
         var shared = VoiceLines.Of(engine, SharedFolder);
 
-        var voiceObject = level.Scene.CreateObject("Ombi voix");
+        var voiceObject = scene.CreateObject("Ombi voix");
         voiceObject.AddComponent<AudioSource>();
         var voice = voiceObject.AddComponent<VoiceScriptManager>();
-        voice.niveau = level.Level;
+        voice.niveau = level;
         var greeting = own.Numbered(LevelLines.GreetingPrefix, first: 1);
         // A level that has no lines of its own yet is still greeted.
         voice.audioClips = greeting.Length > 0 ? greeting : [shared.Clip("bonjour")];
@@ -42,14 +45,13 @@ public static class LevelVoice
         voice.OtherAudio = NumberedVoices.Select(shared.Clip).ToArray();
         // The last level says its own goodbye: there is no next level to look forward to.
         voice.EndAudio = [own.Clip(LevelLines.Goodbye) ?? shared.Clip(LevelLines.Goodbye)];
-        level.VoiceMngObject = voiceObject;
-        if (level.Controle is { } controle) controle.VoiceMngObject = voiceObject;
+        hud.Controle.VoiceMngObject = voiceObject;
 
-        var hud = level.Hud ?? throw new InvalidOperationException("The level's interface comes before its voice.");
         // Round, big and in the corner a child's thumb reaches: pressing Ombi says the instruction again.
-        var button = Widgets.IconButton(hud, "Bouton Ombi", new UiRect(28, 150, 200, 200), Icons.OmbiFace(), Widgets.Sun, voice.UpdateOmbiVoice, 20);
+        var button = Widgets.IconButton(hud.Root, ButtonName, new UiRect(28, 150, 200, 200), Icons.OmbiFace(), Widgets.Sun, voice.UpdateOmbiVoice, 20);
         button.Edge = ScreenEdge.Top;
         voice.BtnOmbi = button.Object;
-        voice.retryPanel = level.PanelLost;
+        voice.retryPanel = hud.LostPanel;
+        return new MascotVoice(voice, button);
     }
 }

@@ -37,12 +37,13 @@ public static class SlatePanel
     private const float Column = 1400f;
     private const float ColumnWidth = 500f;
 
-    public static ardoise Build(LevelContext level)
+    public const string OpenerName = "SlateBtn";
+
+    public static SlateParts Build(Scene scene, int level, LevelInterface hudParts, CameraPair cameras, MascotVoice voice)
     {
-        var scene = level.Scene;
-        var hud = level.Hud ?? throw new InvalidOperationException("The level's interface comes before its slate.");
-        var controle = level.Controle ?? throw new InvalidOperationException("The level controller comes before the slate.");
-        var camera = level.SlateCamera ?? throw new InvalidOperationException("The slate camera comes before the slate.");
+        var hud = hudParts.Root;
+        var controle = hudParts.Controle;
+        var camera = cameras.Slate;
         // When the world camera is off, the chalk is drawn in front of the main camera: this one.
         camera.Object.Tag = Camera.MainCameraTag;
 
@@ -56,8 +57,8 @@ public static class SlatePanel
         slate.Dev = GameOptions.Current.DeveloperMode;
         slate.cusmStyle = new GuiStyle { Border = Widgets.Sun };
         slate.CraieOBject = Chalks.Select(c => ChalkStroke(c.Name, c.Color)).ToArray<ObjectTemplate?>();
-        slate.ControleObject = level.ControleObject;
-        slate.VoiceMngObject = level.VoiceMngObject;
+        slate.ControleObject = hudParts.ControleObject;
+        slate.VoiceMngObject = voice.Object;
 
         // The panel covers the whole screen but takes no pointer, so the chalk reaches the board.
         var panel = Widgets.Panel(hud, "SlateObj", new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight), Color.Transparent, 30, 0f);
@@ -72,8 +73,8 @@ public static class SlatePanel
         var model = Widgets.Image(side.Object, "Model", R(10, 98, ColumnWidth, 240), Picture.Drawn("modèle-vide", 8, 8, p => { }), 32);
         slate.ImageModel = model;
         slate.ObjetModel = model.Object;
-        slate.Model = ModelPictures(level.Level);
-        slate.stageInt = [.. AnswerTable.Entries.Where(e => e.Level == level.Level).Select(e => e.Stage)];
+        slate.Model = ModelPictures(level);
+        slate.stageInt = [.. AnswerTable.Entries.Where(e => e.Level == level).Select(e => e.Stage)];
 
         var board = Widgets.Panel(side.Object, "TabOperation", R(10, 98, ColumnWidth, 240), Color.Hex("#FFF3BF"), 32, 0.1f, Widgets.Orange);
         slate.TabOperation = board.Object;
@@ -109,7 +110,7 @@ public static class SlatePanel
         slate.CorrectionEncours = working;
 
         UiButton? opener = null;
-        opener = Widgets.IconButton(hud, "SlateBtn", new UiRect(1716, 346, 176, 176), ChalkIcon(), Widgets.Violet, () =>
+        opener = Widgets.IconButton(hud, OpenerName, new UiRect(1716, 346, 176, 176), ChalkIcon(), Widgets.Violet, () =>
         {
             controle.SetSlate("on");
             root.SetActive(true);
@@ -143,10 +144,7 @@ public static class SlatePanel
 
         root.SetActive(false);
         opener.Object.SetActive(false);
-        level.Slate = slate;
-        level.SlatePanel = root;
-        level.SlateOpener = opener.Object;
-        return slate;
+        return new SlateParts(slate, root, opener.Object);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using Ombi.Content.Scenes;
 using Ombi.Game.game;
 using Ombi.Game.world;
 using Ombi.Platform.Core;
@@ -13,7 +14,6 @@ namespace Ombi.Content.Map;
 public static class ProgressMapScene
 {
     public const string SceneName = "carte";
-    public const string MenuScene = "menu";
     public const float MarkerSize = 150f;
 
     private static readonly Color[] Fills =
@@ -52,7 +52,7 @@ public static class ProgressMapScene
         back.FontSize = 60f;
         back.Fill = Color.Hex("#FFD43B");
         back.SortOrder = 5;
-        back.OnClick = () => manage.GotoScene(MenuScene);
+        back.OnClick = () => manage.GotoScene(MenuScene.SceneName);
 
         var ombiObject = map.AddChild("Ombi");
         var ombi = ombiObject.AddComponent<UiImage>();

@@ -10,7 +10,7 @@ namespace Ombi.Content.Scenes;
 /// <summary>"loading": the level's picture, its number, and a bar that fills while the level gets ready.</summary>
 public static class LoadingScene
 {
-    public const string SceneName = "loading";
+    public const string SceneName = GameControle.LoadingScene;
 
     public static void Build(Scene scene)
     {

@@ -15,7 +15,6 @@ namespace Ombi.Content.Story;
 public static class HistoireStory
 {
     public const string SceneName = "histoire";
-    public const string MenuScene = "menu";
 
     /// <summary>The colour of the two page arrows.</summary>
     public static readonly Color ArrowColour = Color.Hex("#FF922B");
@@ -56,6 +55,6 @@ public static class HistoireStory
         listen.OnClick = story.PlaySound;
         var scenes = screen.AddComponent<UISceneManage>();
         var home = StoryLayout.RoundButton(screen, "Menu", new UiRect(40, 40, 140, 140), StoryIcons.House(), Color.Hex("#4DABF7"));
-        home.OnClick = () => scenes.GotoScene(MenuScene);
+        home.OnClick = () => scenes.GotoScene(Scenes.MenuScene.SceneName);
     }
 }

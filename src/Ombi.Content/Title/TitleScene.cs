@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ombi.Content.Map;
+using Ombi.Content.Scenes;
 using Ombi.Content.Story;
 using Ombi.Game.game;
 using Ombi.Game.world;
@@ -59,7 +60,7 @@ public static class TitleScene
         var fade = overlay.Object.AddComponent<FadeScreenScript>();
         fade.uiImage = overlay;
         fade.GotoScene = true;
-        fade.scene = ProgressMapScene.MenuScene;
+        fade.scene = MenuScene.SceneName;
     }
 
     private static Picture Backdrop() => Picture.Drawn("titre-fond", 1920, 1080, p =>

@@ -1,4 +1,5 @@
 using Ombi.Content.Level.World;
+using Ombi.Content.Scenes;
 using Ombi.Game.game;
 using Ombi.Game.world;
 using Ombi.Platform.Interface;
@@ -118,7 +119,7 @@ public sealed class ArrowControlTests
         game.Frames(5);
         Assert.Equal(0.2f, Robot.vertical);
 
-        game.Engine.Scenes.Load("loading");
+        game.Engine.Scenes.Load(LoadingScene.SceneName);
         game.Frames(3);
         game.Input.SetPrimary(false);
         game.Input.SetKey(Key.Up, false);

@@ -1,5 +1,7 @@
 using Ombi.Content.Level;
 using Ombi.Content.Level.Plans;
+using Ombi.Content.Level.World;
+using Ombi.Content.Scenes;
 using Ombi.Game.game;
 using Ombi.Game.voice;
 using Ombi.Platform.Interface;
@@ -18,8 +20,8 @@ public sealed class KeyboardSceneTests
         GameControle.stage = 17;
         game.Frame();
         Assert.Equal("papa", GameControle.TheResult);
-        new ScriptedPlayer(game).WalkInto(game.Scene.Find("Station 17")!.Transform.Position);
-        game.Tap("Ouvrir le clavier");
+        new ScriptedPlayer(game).WalkInto(game.Scene.Find(StationObject.NameOf(17))!.Transform.Position);
+        game.Tap(KeyboardPanel.OpenerName);
         Assert.True(GameControle.KeyBoardOn);
         Assert.True(game.Scene.Find("Clavier")!.ActiveSelf);
         return game;
@@ -43,7 +45,7 @@ public sealed class KeyboardSceneTests
         Assert.Equal(18, GameControle.stage);
         Assert.False(GameControle.KeyBoardOn);
         Assert.False(game.Scene.Find("Clavier")!.ActiveSelf);
-        Assert.False(game.Scene.Find("Ouvrir le clavier")!.ActiveSelf);
+        Assert.False(game.Scene.Find(KeyboardPanel.OpenerName)!.ActiveSelf);
         Assert.Equal("", KeyBoardScript.theText);
     }
 
@@ -91,7 +93,7 @@ public sealed class KeyboardSceneTests
 
         Assert.False(GameControle.KeyBoardOn);
         Assert.False(game.Scene.Find("Clavier")!.ActiveSelf);
-        game.Tap("Ouvrir le clavier");
+        game.Tap(KeyboardPanel.OpenerName);
         Type(game, "pa");
         game.Tap("Valider");
         Assert.Equal(18, GameControle.stage);
@@ -116,10 +118,10 @@ public sealed class KeyboardSceneTests
 
         game.PressKey(Key.Escape);
 
-        Assert.Equal("menu", game.Scene.Name);
+        Assert.Equal(MenuScene.SceneName, game.Scene.Name);
     }
 
-    private static bool OpenerShown(HeadlessGame game) => game.Scene.Find("Ouvrir le clavier")!.ActiveSelf;
+    private static bool OpenerShown(HeadlessGame game) => game.Scene.Find(KeyboardPanel.OpenerName)!.ActiveSelf;
 
     [Fact]
     public void Each_word_belongs_to_its_own_board_the_control_shows_only_there_and_the_box_starts_empty()
@@ -147,9 +149,9 @@ public sealed class KeyboardSceneTests
         GameControle.stage = 20;
         game.Frame();
         Assert.False(OpenerShown(game));
-        player.WalkInto(game.Scene.Find("Station 20")!.Transform.Position);
+        player.WalkInto(game.Scene.Find(StationObject.NameOf(20))!.Transform.Position);
         Assert.True(OpenerShown(game));
-        player.Tap("Ouvrir le clavier");
+        player.Tap(KeyboardPanel.OpenerName);
         game.Frame();
         Assert.Equal(tele.Instruction, game.Find<UiLabel>("IntrucText").Shown);
         Assert.Equal("", game.Find<UiLabel>("saisieText").Shown);

@@ -1,5 +1,7 @@
 using Ombi.Content.Level;
 using Ombi.Content.Level.Plans;
+using Ombi.Content.Level.World;
+using Ombi.Content.Scenes;
 using Ombi.Game.game;
 using Ombi.Game.voice;
 using Ombi.Platform.Interface;
@@ -24,7 +26,7 @@ public sealed class Level1SceneTests
         Assert.Equal("Niveau : 1/10", game.Find<UiLabel>("NiveauText").Text);
         Assert.Equal(4, Enumerable.Range(1, LevelHud.Hearts).Count(i => game.Scene.Find("Coeur " + i)!.ActiveSelf));
         Assert.False(game.Scene.Find("PanelLost")!.ActiveSelf);
-        Assert.False(game.Scene.Find("Bouton Ombi")!.ActiveSelf);
+        Assert.False(game.Scene.Find(LevelVoice.ButtonName)!.ActiveSelf);
         Assert.Equal("Camera", Camera.Main(game.Scene)!.Object.Name);
         Assert.False(game.Scene.Find("SlateCamera")!.GetComponent<Camera>()!.Enabled);
     }
@@ -56,9 +58,9 @@ public sealed class Level1SceneTests
 
         game.Seconds(greeting.Sum(c => c!.Length));
         Assert.Equal("start-2", source.Clip?.Name);
-        Assert.True(game.Scene.Find("Bouton Ombi")!.ActiveSelf);
+        Assert.True(game.Scene.Find(LevelVoice.ButtonName)!.ActiveSelf);
 
-        game.Tap("Bouton Ombi");
+        game.Tap(LevelVoice.ButtonName);
         Assert.Equal(["stage-0"], source.OneShots.Select(p => p.Clip.Name));
     }
 
@@ -76,7 +78,7 @@ public sealed class Level1SceneTests
     private static ScriptedPlayer TouchFirstBalloon(HeadlessGame game, string value)
     {
         var player = new ScriptedPlayer(game);
-        player.WalkInto(game.Scene.Find("Réponse " + value)!.Transform.Position);
+        player.WalkInto(game.Scene.Find(ChooseStations.AnswerName(value))!.Transform.Position);
         return player;
     }
 
@@ -88,13 +90,13 @@ public sealed class Level1SceneTests
         Assert.Equal("a", GameControle.TheResult);
         Assert.Equal("a", GameControle.StageValue);
 
-        player.Tap("Choisir a");
+        player.Tap(ChooseStations.ControlName("a"));
 
         Assert.Equal(1, GameControle.stage);
         Assert.Equal(["stage-1"], Voice(game).Source!.OneShots.Select(p => p.Clip.Name));
         game.Frame();
         Assert.Equal("Objectif : 1", game.Find<UiLabel>("StageText").Text);
-        Assert.False(game.Scene.Find("Choisir a")!.ActiveSelf);
+        Assert.False(game.Scene.Find(ChooseStations.ControlName("a"))!.ActiveSelf);
     }
 
     [Fact]
@@ -140,7 +142,7 @@ public sealed class Level1SceneTests
     {
         var game = Level1(lives: 3);
 
-        TouchFirstBalloon(game, "o").Tap("Choisir o");
+        TouchFirstBalloon(game, "o").Tap(ChooseStations.ControlName("o"));
         game.Frame();
 
         Assert.Equal(0, GameControle.stage);
@@ -150,7 +152,7 @@ public sealed class Level1SceneTests
 
         game.Tap("Recommencer");
 
-        Assert.Equal("loading", game.Scene.Name);
+        Assert.Equal(LoadingScene.SceneName, game.Scene.Name);
         Assert.Equal(2, game.Engine.Settings.GetInt(GameControle.LifeKey));
         Assert.Equal(1, game.Engine.Settings.GetInt(GameControle.LevelKey));
     }

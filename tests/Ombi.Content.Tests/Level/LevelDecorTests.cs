@@ -2,6 +2,7 @@ using System.Numerics;
 using Ombi.Content.Decor;
 using Ombi.Content.Interface;
 using Ombi.Content.Level;
+using Ombi.Content.Scenes;
 using Ombi.Game;
 using Ombi.Game.game;
 using Ombi.Game.world;
@@ -35,7 +36,7 @@ public sealed class LevelDecorTests
         var game = Open(0);
         // Not before Ombi has greeted the child and his button is there to point at.
         Assert.False(Shown(game, "Astuce flèches"));
-        Assert.True(game.RunUntil(() => Shown(game, "Bouton Ombi"), 60 * 60));
+        Assert.True(game.RunUntil(() => Shown(game, LevelVoice.ButtonName), 60 * 60));
         Assert.True(game.RunUntil(() => Shown(game, "Astuce flèches") && !Shown(game, "Astuce Ombi"), 3));
         game.Frames(100);
         Assert.True(Shown(game, "Astuce Ombi"));
@@ -101,7 +102,7 @@ public sealed class LevelDecorTests
         Assert.Equal(3, Enumerable.Range(1, LevelHud.Hearts).Count(i => Shown(game, "Coeur " + i)));
 
         game.Tap("Recommencer");
-        Assert.Equal("loading", game.Scene.Name);
+        Assert.Equal(LoadingScene.SceneName, game.Scene.Name);
         Assert.Equal(3, game.Engine.Settings.GetInt(GameControle.LifeKey));
     }
 
@@ -110,12 +111,12 @@ public sealed class LevelDecorTests
     {
         var game = Open(2);
         // The button shows once Ombi has greeted the child; its face blinks from then on.
-        Assert.True(game.RunUntil(() => Shown(game, "Bouton Ombi"), 60 * 60));
+        Assert.True(game.RunUntil(() => Shown(game, LevelVoice.ButtonName), 60 * 60));
         var face = game.Scene.Find("Visage")!.GetComponent<UiImage>()!;
         var open = face.Picture;
         game.Frames(155);
         Assert.NotSame(open, face.Picture);
-        Assert.Same(game.Scene.Find("Bouton Ombi")!.GetComponent<UiButton>(), game.Engine.Canvas.HitTest(game.Scene, new Vector2(128, 250) * game.Engine.Canvas.Scale));
+        Assert.Same(game.Scene.Find(LevelVoice.ButtonName)!.GetComponent<UiButton>(), game.Engine.Canvas.HitTest(game.Scene, new Vector2(128, 250) * game.Engine.Canvas.Scale));
     }
 
     [Fact]

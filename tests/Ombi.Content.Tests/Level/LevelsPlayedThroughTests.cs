@@ -64,7 +64,7 @@ public sealed class LevelsPlayedThroughTests
 
         PlayToTheGate(game, LevelPlans.For(level));
 
-        Assert.Equal("loading", game.Scene.Name);
+        Assert.Equal(LoadingScene.SceneName, game.Scene.Name);
         Assert.Equal(level + 1, game.Engine.Settings.GetInt(GameControle.LevelKey));
         NoErrorsAndNoLifeLost(game);
         game.Seconds(3f);

@@ -1,4 +1,6 @@
 using Ombi.Content.Level.Plans;
+using Ombi.Content.Level.World;
+using Ombi.Content.Scenes;
 using Ombi.Content.Tests.Writing;
 using Ombi.Game.game;
 using Ombi.Platform.Services;
@@ -26,7 +28,7 @@ public sealed class PlayedThroughTests
 
         player.PlayToTheGate(LevelPlans.For(level));
 
-        Assert.Equal("loading", game.Scene.Name);
+        Assert.Equal(LoadingScene.SceneName, game.Scene.Name);
         Assert.Equal(level + 1, game.Engine.Settings.GetInt(GameControle.LevelKey));
         Assert.Equal(4, game.Engine.Settings.GetInt(GameControle.LifeKey));
         Assert.Empty(game.Log.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message));
@@ -44,7 +46,7 @@ public sealed class PlayedThroughTests
 
         Assert.Equal(4, GameControle.stage);
         Assert.Equal("ra", GameControle.TheResult);
-        Assert.True(game.Scene.Find("Station 4")!.ActiveSelf);
+        Assert.True(game.Scene.Find(StationObject.NameOf(4))!.ActiveSelf);
         Assert.Equal(4, game.Engine.Settings.GetInt(GameControle.LifeKey));
     }
 }

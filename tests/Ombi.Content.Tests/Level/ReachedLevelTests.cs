@@ -1,4 +1,5 @@
 using Ombi.Content.Level;
+using Ombi.Content.Scenes;
 using Ombi.Game;
 using Ombi.Game.game;
 using Ombi.Game.slate;
@@ -52,7 +53,7 @@ public sealed class ReachedLevelTests
     }
 
     [Theory]
-    [InlineData("menu")]
+    [InlineData(MenuScene.SceneName)]
     [InlineData("carte")]
     public void Other_scenes_opened_by_name_leave_the_progress_alone(string scene)
     {

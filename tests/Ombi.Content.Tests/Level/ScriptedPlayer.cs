@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ombi.Content.Level.Plans;
 using Ombi.Content.Level.World;
+using Ombi.Content.Level;
 using Ombi.Game.game;
 using Ombi.Game.world;
 using Ombi.Platform.Core;
@@ -127,11 +128,11 @@ public sealed class ScriptedPlayer
         switch (station)
         {
             case ChooseStation choose:
-                WalkInto(Place("Réponse " + choose.Right));
-                Tap("Choisir " + choose.Right);
+                WalkInto(Place(ChooseStations.AnswerName(choose.Right)));
+                Tap(ChooseStations.ControlName(choose.Right));
                 break;
             case StoneStation stones:
-                var stone = Place("Pierre " + stones.Right);
+                var stone = Place(StoneStations.StoneName(stones.Right));
                 WalkTo(stone.X, stone.Z);
                 break;
             case SlateStation slate:
@@ -159,9 +160,9 @@ public sealed class ScriptedPlayer
     private void Write(SlateStation slate)
     {
         var writeWord = write ?? throw new InvalidOperationException("This player was given no way to write on the slate.");
-        WalkInto(Place("Station " + slate.Stage));
-        Assert.False(Scene.Find("Ouvrir le clavier")!.ActiveSelf);
-        Tap("SlateBtn");
+        WalkInto(Place(StationObject.NameOf(slate.Stage)));
+        Assert.False(Scene.Find(KeyboardPanel.OpenerName)!.ActiveSelf);
+        Tap(SlatePanel.OpenerName);
         Assert.True(GameControle.SlateOn);
         frame();
         Assert.False(Scene.Find(ArrowControls.GroupName)!.ActiveSelf);
@@ -192,10 +193,10 @@ public sealed class ScriptedPlayer
     /// <summary>Walks up to a keyboard board, opens the keyboard, types the word key by key and submits it.</summary>
     private void Type(KeyboardStation keyboard)
     {
-        WalkInto(Place("Station " + keyboard.Stage));
+        WalkInto(Place(StationObject.NameOf(keyboard.Stage)));
         // A word to type is not one to write: only the keyboard's control shows.
-        Assert.False(Scene.Find("SlateBtn")!.ActiveSelf);
-        Tap("Ouvrir le clavier");
+        Assert.False(Scene.Find(SlatePanel.OpenerName)!.ActiveSelf);
+        Tap(KeyboardPanel.OpenerName);
         Assert.True(GameControle.KeyBoardOn);
         frame();
         Assert.False(Scene.Find(ArrowControls.GroupName)!.ActiveSelf);

@@ -16,7 +16,7 @@ public sealed class StoneSceneTests
         var player = new ScriptedPlayer(game);
         player.Answer(Level0Plan.Plan.Stations[0]);
         var stones = (StoneStation)Level0Plan.Plan.Stations[1];
-        var wrong = game.Scene.Find("Pierre " + stones.Values.First(v => v != stones.Right))!;
+        var wrong = game.Scene.Find(StoneStations.StoneName(stones.Values.First(v => v != stones.Right)))!;
         var at = wrong.Transform.Position;
 
         player.WalkTo(at.X, at.Z);

@@ -1,4 +1,5 @@
 using Ombi.Content.Map;
+using Ombi.Content.Scenes;
 using Ombi.Game;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Services;
@@ -17,7 +18,7 @@ public sealed class ProgressMapTests
         settings.SetInt("niveau", storedLevel);
         var catalog = GameScenes.Catalog();
         // The map only asks for these scenes; what they hold is not the map's business.
-        foreach (var name in new[] { "loading", ProgressMapScene.MenuScene })
+        foreach (var name in new[] { LoadingScene.SceneName, MenuScene.SceneName })
         {
             if (!catalog.Contains(name)) catalog.Add(name, static _ => { });
         }
@@ -51,7 +52,7 @@ public sealed class ProgressMapTests
         var button = game.Scene.Find("Niveau 2")!.GetComponentInChildren<UiButton>()!;
         game.Tap(button);
         Assert.Equal(2, game.Engine.Settings.GetInt("niveau"));
-        Assert.Equal("loading", game.Scene.Name);
+        Assert.Equal(LoadingScene.SceneName, game.Scene.Name);
     }
 
     [Fact]

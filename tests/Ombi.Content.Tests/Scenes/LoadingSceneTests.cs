@@ -16,7 +16,7 @@ public sealed class LoadingSceneTests
     [InlineData(5, -1, 0)]
     public void Shows_the_level_picture_and_number_and_fills_its_bar_before_opening_the_level(int level, int lives, int shown)
     {
-        var game = ContentGame.Start("loading", level, lives);
+        var game = ContentGame.Start(LoadingScene.SceneName, level, lives);
 
         Assert.Equal("niveau-" + shown, game.Find<UiImage>("SceneShoot").Picture?.Name);
         Assert.Equal("Niveau : " + shown, game.Find<UiLabel>("NiveauText").Text);
@@ -34,10 +34,10 @@ public sealed class LoadingSceneTests
     [InlineData(12)]
     public void A_level_past_the_last_one_shows_no_picture_and_then_opens_the_closing_scene(int level)
     {
-        var game = ContentGame.Start("loading", level, 2);
+        var game = ContentGame.Start(LoadingScene.SceneName, level, 2);
         game.Frames(LoadingScript.FramesShown - 2);
         Assert.Null(game.Find<UiImage>("SceneShoot").Picture);
-        Assert.Equal("loading", game.Scene.Name);
+        Assert.Equal(LoadingScene.SceneName, game.Scene.Name);
 
         game.Frames(30);
 
@@ -47,7 +47,7 @@ public sealed class LoadingSceneTests
     [Fact]
     public void The_level_takes_its_templates_read_during_the_loading_scene_in_the_order_of_a_direct_load()
     {
-        var game = ContentGame.Start("loading", 4, 3);
+        var game = ContentGame.Start(LoadingScene.SceneName, 4, 3);
         game.Frame();
         Assert.True(TemplatePreparation.HasStarted(game.Engine.Files, ardoise.TemplateFolder(4)));
         game.Frames(LoadingScript.FramesShown);

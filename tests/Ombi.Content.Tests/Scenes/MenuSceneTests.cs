@@ -26,7 +26,7 @@ public sealed class MenuSceneTests
         var game = ContentGame.Start(MenuScene.SceneName, level, 3);
 
         game.Tap("Jouer");
-        Assert.Equal("loading", game.Scene.Name);
+        Assert.Equal(LoadingScene.SceneName, game.Scene.Name);
         game.Frames(LoadingScript.FramesShown);
 
         Assert.Equal("Level" + level, game.Scene.Name);

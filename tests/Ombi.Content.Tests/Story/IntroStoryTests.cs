@@ -1,3 +1,4 @@
+using Ombi.Content.Scenes;
 using Ombi.Content.Story;
 using Ombi.Game;
 using Ombi.Game.voice;
@@ -39,7 +40,7 @@ public sealed class IntroStoryTests
             if (page < 6) game.Frames(2);
         }
 
-        Assert.Equal("loading", game.Scene.Name);
+        Assert.Equal(LoadingScene.SceneName, game.Scene.Name);
         Assert.DoesNotContain(game.Log.Entries, e => e.Level >= LogLevel.Warning);
     }
 
@@ -48,13 +49,13 @@ public sealed class IntroStoryTests
     {
         var game = new HeadlessGame(GameScenes.Catalog());
         game.Engine.Settings.SetInt("niveau", 3);
-        game.Load("menu");
+        game.Load(MenuScene.SceneName);
         game.Frame();
         game.Tap(game.Find<UiButton>("Recommencer"));
         game.Tap(game.Find<UiButton>("Oui"));
 
         Assert.True(game.RunUntil(() => game.Scene.Name == "Level0", 60 * 90));
-        Assert.Equal(["menu", "intro", "loading", "Level0"], game.Engine.Scenes.History);
+        Assert.Equal([MenuScene.SceneName, "intro", LoadingScene.SceneName, "Level0"], game.Engine.Scenes.History);
     }
 
     [Fact]
@@ -64,6 +65,6 @@ public sealed class IntroStoryTests
         game.Load(IntroStory.SceneName);
         game.Frame();
         game.Tap(game.Find<UiButton>("Bouton passer"));
-        Assert.Equal("loading", game.Scene.Name);
+        Assert.Equal(LoadingScene.SceneName, game.Scene.Name);
     }
 }

@@ -1,4 +1,5 @@
 using Ombi.Content.Map;
+using Ombi.Content.Scenes;
 using Ombi.Content.Title;
 using Ombi.Game;
 using Ombi.Platform.Interface;
@@ -15,7 +16,7 @@ public sealed class TitleSceneTests
     public void The_title_comes_out_of_black_and_fades_into_the_menu_at_frame_293()
     {
         var catalog = GameScenes.Catalog();
-        if (!catalog.Contains(ProgressMapScene.MenuScene)) catalog.Add(ProgressMapScene.MenuScene, static _ => { });
+        if (!catalog.Contains(MenuScene.SceneName)) catalog.Add(MenuScene.SceneName, static _ => { });
         var game = new HeadlessGame(catalog);
         game.Load(TitleScene.SceneName);
         var overlay = game.Scene.Find("Fondu")!.GetComponent<UiImage>()!;
@@ -26,6 +27,6 @@ public sealed class TitleSceneTests
         game.Frames(171);
         Assert.Equal(TitleScene.SceneName, game.Scene.Name);
         game.Frame();
-        Assert.Equal(ProgressMapScene.MenuScene, game.Scene.Name);
+        Assert.Equal(MenuScene.SceneName, game.Scene.Name);
     }
 }

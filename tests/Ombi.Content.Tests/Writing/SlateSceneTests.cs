@@ -2,6 +2,7 @@ using System.Numerics;
 using Ombi.Content.Interface;
 using Ombi.Content.Level;
 using Ombi.Content.Level.Plans;
+using Ombi.Content.Level.World;
 using Ombi.Content.Tests.Level;
 using Ombi.Game.game;
 using Ombi.Game.slate;
@@ -20,7 +21,7 @@ public sealed class SlateSceneTests
     {
         var game = ContentGame.Start("Level1", level: 1, screenWidth: screenWidth, screenHeight: screenHeight);
         GameControle.stage = stage;
-        game.Scene.Find("SlateBtn")!.SetActive(true);
+        game.Scene.Find(SlatePanel.OpenerName)!.SetActive(true);
         game.Frame();
         return game;
     }
@@ -41,7 +42,7 @@ public sealed class SlateSceneTests
     {
         var game = AtStage(4);
 
-        game.Tap("SlateBtn");
+        game.Tap(SlatePanel.OpenerName);
         game.Frame();
 
         Assert.True(GameControle.SlateOn);
@@ -50,7 +51,7 @@ public sealed class SlateSceneTests
         Assert.Equal("modèle ra", game.Find<UiImage>("Model").Picture!.Name);
         Assert.True(Shown(game, "Model"));
         Assert.False(Shown(game, "TabOperation"));
-        Assert.False(Shown(game, "SlateBtn"));
+        Assert.False(Shown(game, SlatePanel.OpenerName));
         Assert.True(game.Find<ardoise>("Ardoise").TrainingSet.Count > 100);
         Assert.DoesNotContain(game.Log.Entries, e => e.Level == Platform.Services.LogLevel.Error);
     }
@@ -69,7 +70,7 @@ public sealed class SlateSceneTests
     public void The_column_of_controls_stays_right_of_the_draw_area_and_on_the_screen(int width, int height)
     {
         var game = AtStage(4, width, height);
-        game.Tap("SlateBtn");
+        game.Tap(SlatePanel.OpenerName);
         game.Frame();
         var slate = game.Find<ardoise>("Ardoise");
         var areaRight = slate.DrawArea.Right;
@@ -104,7 +105,7 @@ public sealed class SlateSceneTests
     public void After_a_resize_the_draw_area_the_board_and_the_column_follow_the_screen(int width, int height, int newWidth, int newHeight)
     {
         var game = AtStage(4, width, height);
-        game.Tap("SlateBtn");
+        game.Tap(SlatePanel.OpenerName);
         var slate = game.Find<ardoise>("Ardoise");
         game.DrawStroke([.. Enumerable.Range(0, 20).Select(i => new Vector2(width * 0.2f + i * 10, height * 0.5f))]);
 
@@ -146,7 +147,7 @@ public sealed class SlateSceneTests
     public void Writing_ra_at_stage_4_is_accepted_and_validated(bool joined)
     {
         var game = AtStage(4);
-        game.Tap("SlateBtn");
+        game.Tap(SlatePanel.OpenerName);
         var slate = game.Find<ardoise>("Ardoise");
 
         Pen.Write(game, "ra", joined);
@@ -169,7 +170,7 @@ public sealed class SlateSceneTests
         Assert.Empty(game.Scene.All<Polyline>());
         Assert.Equal("Camera", Camera.Main(game.Scene)!.Object.Name);
         // The next chalkboard shows the opener again.
-        Assert.False(Shown(game, "SlateBtn"));
+        Assert.False(Shown(game, SlatePanel.OpenerName));
         Assert.Equal("ro", GameControle.TheResult);
     }
 
@@ -177,7 +178,7 @@ public sealed class SlateSceneTests
     public void Writing_ro_for_ra_is_not_validated()
     {
         var game = AtStage(4);
-        game.Tap("SlateBtn");
+        game.Tap(SlatePanel.OpenerName);
         var slate = game.Find<ardoise>("Ardoise");
 
         Pen.Write(game, "ro");
@@ -235,14 +236,14 @@ public sealed class SlateSceneTests
     public void Closing_the_slate_keeps_the_drawing_and_gives_the_opener_back()
     {
         var game = AtStage(4);
-        game.Tap("SlateBtn");
+        game.Tap(SlatePanel.OpenerName);
         Pen.Write(game, "ra");
 
         game.Tap("Fermer l'ardoise");
 
         Assert.False(GameControle.SlateOn);
         Assert.False(Shown(game, "SlateObj"));
-        Assert.True(Shown(game, "SlateBtn"));
+        Assert.True(Shown(game, SlatePanel.OpenerName));
         Assert.NotEmpty(game.Find<ardoise>("Ardoise").Points);
         Assert.Equal("Camera", Camera.Main(game.Scene)!.Object.Name);
     }
@@ -251,7 +252,7 @@ public sealed class SlateSceneTests
     public void The_erase_control_wipes_the_board()
     {
         var game = AtStage(4);
-        game.Tap("SlateBtn");
+        game.Tap(SlatePanel.OpenerName);
         Pen.Write(game, "ro");
         game.Seconds(7.1f);
 
@@ -273,10 +274,10 @@ public sealed class SlateSceneTests
         {
             if (station is SlateStation slate)
             {
-                Assert.False(Shown(game, "SlateBtn"));
-                player.WalkInto(game.Scene.Find("Station " + slate.Stage)!.Transform.Position);
+                Assert.False(Shown(game, SlatePanel.OpenerName));
+                player.WalkInto(game.Scene.Find(StationObject.NameOf(slate.Stage))!.Transform.Position);
                 Assert.Equal(slate.Answer, GameControle.TheResult);
-                game.Tap("SlateBtn");
+                game.Tap(SlatePanel.OpenerName);
                 Pen.Write(game, slate.Answer, joined: station.Stage % 2 == 1);
                 game.Seconds(7.1f);
                 Assert.True(Shown(game, "BtnCorrection"), $"{slate.Answer}: {game.Find<ardoise>("Ardoise").message}");

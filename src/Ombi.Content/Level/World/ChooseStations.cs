@@ -19,13 +19,21 @@ public static class ChooseStations
     public const float Spacing = 3.4f;
     private static readonly string[] Balloons = ["#FF6B6B", "#4D96FF", "#FFB703", "#9B5DE5", "#06D6A0"];
 
+    /// <summary>The answer object that carries a value, under its station.</summary>
+    public static string AnswerName(string value) => "Réponse " + value;
+
+    /// <summary>The control that chooses a value, shown once its answer object is touched.</summary>
+    public static string ControlName(string value) => "Choisir " + value;
+
+    /// <summary>The group of a station's choose controls under the interface, gone with the station.</summary>
+    public static string ControlsName(int stage) => "Choix " + stage;
+
     public static SceneObject Build(Scene scene, ChooseStation plan, WorldLinks links)
     {
-        var station = scene.CreateObject("Station " + plan.Stage);
-        station.Transform.Position = plan.Position;
-        var hud = links.Hud ?? throw new InvalidOperationException("The choose controls need the interface root.");
+        var station = StationObject.Create(scene, plan);
+        var hud = links.Hud;
         // The station's controls leave with it, so only the current station's can be found.
-        var controls = hud.AddChild("Choix " + plan.Stage);
+        var controls = hud.AddChild(ControlsName(plan.Stage));
         StagePlan.GoneAfter(controls, plan.Stage);
         for (var i = 0; i < plan.Values.Length; i++)
         {
@@ -39,7 +47,7 @@ public static class ChooseStations
     public static ActivateOnPlayerCollision AnswerObject(SceneObject station, ChooseStation plan, int index, Vector3 offset, SceneObject controls, GameControle? controle)
     {
         var value = plan.Values[index];
-        var obj = station.AddChild("Réponse " + value, offset);
+        var obj = station.AddChild(AnswerName(value), offset);
         var box = obj.AddComponent<BoxCollider>();
         box.Size = new Vector3(1.5f, 2.6f, 1.5f);
         box.Center = new Vector3(0f, 1.3f, 0f);
@@ -71,7 +79,7 @@ public static class ChooseStations
     /// <summary>The control that chooses one value, bottom centre and hidden until its object is touched.</summary>
     private static (UiButton Button, UiLabel Value) ChooseControl(SceneObject controls, string value, GameControle? controle)
     {
-        var obj = controls.AddChild("Choisir " + value);
+        var obj = controls.AddChild(ControlName(value));
         var button = obj.AddComponent<UiButton>();
         button.Rect = new UiRect(700, 800, 520, 240);
         button.Fill = Color.Hex("#2EC46D");

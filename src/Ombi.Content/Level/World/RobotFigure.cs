@@ -16,6 +16,8 @@ public static class RobotFigure
 {
     public const string PlayerTag = "Player";
 
+    public const string Name = "Robot";
+
     private const string BodyBlue = "#4FC3F7";
     private const string Pale = "#EAF6FF";
     private const string Ink = "#23264F";
@@ -24,7 +26,7 @@ public static class RobotFigure
 
     public static Robot Build(Scene scene, Vector3 at)
     {
-        var root = scene.CreateObject("Robot");
+        var root = scene.CreateObject(Name);
         root.Tag = PlayerTag;
         root.Transform.Position = at;
         var controller = root.AddComponent<CharacterController>();

@@ -13,8 +13,7 @@ public static class StationBoard
 
     public static (SceneObject Station, SceneObject Board) Build(Scene scene, Station plan, string boardName, float width, string legColour)
     {
-        var station = scene.CreateObject("Station " + plan.Stage);
-        station.Transform.Position = plan.Position;
+        var station = StationObject.Create(scene, plan);
         var board = station.AddChild(boardName);
         var box = board.AddComponent<BoxCollider>();
         box.Size = new Vector3(width, Height, 0.6f);

@@ -20,10 +20,12 @@ public static class StoneStations
     public const float StoneSize = 1.9f;
     private static readonly string[] Bubbles = ["#FF8FAB", "#7FD1FF", "#B5E48C", "#FFD166", "#CDB4DB"];
 
+    /// <summary>The stone that carries a value, under its station.</summary>
+    public static string StoneName(string value) => "Pierre " + value;
+
     public static SceneObject Build(Scene scene, StoneStation plan, WorldLinks links)
     {
-        var station = scene.CreateObject("Station " + plan.Stage);
-        station.Transform.Position = plan.Position;
+        var station = StationObject.Create(scene, plan);
         for (var i = 0; i < plan.Values.Length; i++)
         {
             var x = (i - (plan.Values.Length - 1) / 2f) * Spacing;
@@ -36,7 +38,7 @@ public static class StoneStations
     {
         var value = plan.Values[index];
         var right = value == plan.Right;
-        var obj = station.AddChild("Pierre " + value, offset);
+        var obj = station.AddChild(StoneName(value), offset);
         if (!right) obj.Tag = ActiveOnPasseStone.WrongStoneTag;
         var trigger = obj.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;

@@ -18,11 +18,11 @@ public static class WorldBuilder
     /// <summary>Where the follow camera sits from the robot: behind and above, looking down on the path ahead.</summary>
     public static readonly Vector3 CameraOffset = new(0f, 8.5f, -8.5f);
 
-    public static Robot Build(Scene scene, LevelPlan plan, WorldLinks links, Camera? worldCamera)
+    public static WorldParts Build(Scene scene, LevelPlan plan, WorldLinks links, Camera worldCamera)
     {
         Scenery.Build(scene, plan);
         var robot = RobotFigure.Build(scene, Vector3.Zero);
-        if (worldCamera is not null) Follow(worldCamera, robot.Object);
+        Follow(worldCamera, robot.Object);
         ArrowControls.Build(scene, links.Hud, robot);
 
         Station? previous = null;
@@ -47,7 +47,7 @@ public static class WorldBuilder
         var finalScene = plan.Level == LevelPlans.Last ? ClosingScene.SceneName : null;
         var gate = Gate.Build(scene, plan.Gate, links, finalScene);
         StagePlan.AppearAt(gate, plan.GateStage);
-        return robot;
+        return new WorldParts(robot, gate);
     }
 
     private static void Speaks(SceneObject station, WorldLinks links)
