@@ -15,11 +15,11 @@ public sealed class GameWindow : IDisposable
 {
     public const float FrameSeconds = 1f / 60f;
 
-    public GameWindow(SceneCatalog catalog)
+    public GameWindow(SceneCatalog catalog, FileStore? files = null)
     {
         GameState.ResetForTests();
         var log = new DiagnosticLog();
-        Engine = new Engine(new EngineSetup { Catalog = catalog, Log = log, Settings = StoredSettings.InMemory(log) });
+        Engine = new Engine(new EngineSetup { Catalog = catalog, Log = log, Settings = StoredSettings.InMemory(log), Files = files });
         Host = new RaylibHost(Engine, withSound: false) { ScriptedInput = true, FixedFrameSeconds = FrameSeconds };
     }
 

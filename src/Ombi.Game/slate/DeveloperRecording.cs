@@ -14,12 +14,14 @@ public static class DeveloperRecording
     /// The class and score of the whole drawing against the templates in list order, as the
     /// developer reads them ("ra 0.9134567"). A drawing too small to make a record throws.
     /// </summary>
-    public static string Recognize(IReadOnlyList<Point> points, IReadOnlyList<Gesture> trainingSet)
-    {
-        var candidate = new Gesture(points, "");
-        var result = PointCloudRecognizer.Classify(candidate.Cloud, trainingSet);
-        return result.Class + " " + result.Score.ToString("G7", CultureInfo.CurrentCulture);
-    }
+    public static string Recognize(IReadOnlyList<Point> points, IReadOnlyList<Gesture> trainingSet) => Describe(Classify(points, trainingSet));
+
+    /// <summary>The class and score of the whole drawing against the templates in list order; a drawing too small to make a record throws.</summary>
+    public static RecognitionResult Classify(IReadOnlyList<Point> points, IReadOnlyList<Gesture> trainingSet) =>
+        PointCloudRecognizer.Classify(new Gesture(points, "").Cloud, trainingSet);
+
+    /// <summary>"ra 0.9134567": the class and the score in the current culture.</summary>
+    public static string Describe(RecognitionResult result) => result.Class + " " + result.Score.ToString("G7", CultureInfo.CurrentCulture);
 
     /// <summary>The longest file name, in bytes of UTF-8, that the usual file systems take.</summary>
     public const int LongestFileName = 255;

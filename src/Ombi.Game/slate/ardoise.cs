@@ -69,6 +69,8 @@ public sealed class ardoise : Component
     public List<int> stageInt = [];
     public string message = "";
     private string newGestureName = "";
+    private string developerNote = "";
+    private readonly Dictionary<string, int> recordings = new(StringComparer.Ordinal);
     private readonly GuiStyle developerLabelStyle = new();
     public static string? OperationTest;
     public UiLabel? infotext;
@@ -155,13 +157,20 @@ public sealed class ardoise : Component
         devicewidth = App.ScreenWidth;
         deviceHeight = App.ScreenHeight;
         (areaScreenWidth, areaScreenHeight) = (App.ScreenWidth, App.ScreenHeight);
-        drawArea = AreaFor(areaScreenWidth, areaScreenHeight);
+        drawArea = AreaOf(areaScreenWidth, areaScreenHeight);
         MaxScore = 0.9f;
         TemplateLoading.Load(Files, TemplateFolder(niveau), trainingSet, Log);
     }
 
     /// <summary>From 100 pixels to the right third of the screen, over its whole height.</summary>
     public static RectangleF AreaFor(int screenWidth, int screenHeight) => new(100f, 0f, screenWidth - screenWidth / 3, screenHeight);
+
+    /// <summary>The draw area of this slate: in developer mode it leaves the strip of the developer's bar free.</summary>
+    private RectangleF AreaOf(int screenWidth, int screenHeight)
+    {
+        var area = AreaFor(screenWidth, screenHeight);
+        return Dev ? RectangleF.FromLTRB(area.Left, DeveloperBar.Height, area.Right, area.Bottom) : area;
+    }
 
     /// <summary>After the draw area followed a new screen size (a resized window, full screen), for the board to follow it too.</summary>
     public event Action? ScreenChanged;
@@ -225,7 +234,7 @@ public sealed class ardoise : Component
         if (w == areaScreenWidth && h == areaScreenHeight) return;
         var (oldW, oldH, old) = (areaScreenWidth, areaScreenHeight, drawArea);
         (areaScreenWidth, areaScreenHeight) = (w, h);
-        drawArea = AreaFor(w, h);
+        drawArea = AreaOf(w, h);
         Vector2 Carry(Vector2 p) => new(
             drawArea.X + (p.X - old.X) * drawArea.Width / old.Width,
             drawArea.Y + (p.Y - old.Y) * drawArea.Height / old.Height);
@@ -453,9 +462,11 @@ public sealed class ardoise : Component
     public void PlayVoice(int index) => VoiceScriptManager.On(VoiceMngObject).PlayAudioByIndex(index);
 
     /// <summary>
-    /// The developer controls, in every interface pass whether the slate is open or not: the draw
-    /// area, the last result, "Recognize" to classify the drawing at once, and "Add as: " with
+    /// The developer controls, while the slate is open: the draw area, the last result,
+    /// "Recognize" to judge the drawing at once as the child's lift would, and "Add as: " with
     /// "Add" to record it as a template of the typed class, below the application data folder.
+    /// A recording clears the board and keeps the name, so one answer can be recorded again and
+    /// again without leaving the slate.
     /// </summary>
     protected override void OnImmediateGui(ImmediateGui gui)
     {
@@ -464,25 +475,42 @@ public sealed class ardoise : Component
         // A copy of the label style as it is now, refilled rather than made anew, so a level's frame allocates nothing.
         var messageStyle = developerLabelStyle.CopyFrom(gui.Skin.Label);
         messageStyle.FontSize = 30;
-        if (!Dev) return;
-        var w = App.ScreenWidth;
+        // Closed, the slate leaves the world and the level's controls to the child.
+        if (!Dev || !GameControle.SlateOn) return;
         var h = App.ScreenHeight;
-        var area = new UiRect(drawArea.X, drawArea.Y, drawArea.Width, drawArea.Height);
+        var bar = DeveloperBar.For(h);
+        var area = new UiRect(drawArea.X, h - drawArea.Bottom, drawArea.Width, drawArea.Height);
         gui.Box(area, null, cusmStyle);
         gui.Box(area, "Draw Area");
-        gui.Label(new UiRect(10, h - 40, 500, 50), message, messageStyle);
-        if (gui.Button(new UiRect(w - 100, 10, 100, 30), "Recognize"))
+        gui.Label(bar.Message, message != "" ? message : developerNote, messageStyle);
+        if (gui.Button(bar.Recognize, "Recognize")) RecognizeNow();
+        gui.Label(bar.Label, "Add as: ");
+        newGestureName = gui.TextField(bar.NameField, newGestureName);
+        if (gui.Button(bar.Add, "Add")) AddRecording();
+    }
+
+    /// <summary>Judges the drawing at once, so the feedback offers validation for a right one, as after a lift.</summary>
+    private void RecognizeNow()
+    {
+        recognized = true;
+        var result = DeveloperRecording.Classify(points, trainingSet);
+        message = DeveloperRecording.Describe(result);
+        Score = result.Score;
+        Writting = result.Class;
+        MaxScore = ThresholdFor(r);
+    }
+
+    private void AddRecording()
+    {
+        var now = App.FileTimeNow();
+        if (DeveloperRecording.Refusal(newGestureName, now) is { } refusal)
         {
-            recognized = true;
-            message = DeveloperRecording.Recognize(points, trainingSet);
+            message = refusal;
+            return;
         }
-        gui.Label(new UiRect(w - 200, 150, 70, 30), "Add as: ");
-        newGestureName = gui.TextField(new UiRect(w - 150, 150, 100, 50), newGestureName);
-        if (gui.Button(new UiRect(w - 50, 150, 50, 50), "Add"))
-        {
-            var now = App.FileTimeNow();
-            if (DeveloperRecording.Refusal(newGestureName, now) is { } refusal) message = refusal;
-            else if (DeveloperRecording.Record(points, newGestureName, Files.ApplicationDataFolder + folder, now, trainingSet) is not null) newGestureName = "";
-        }
+        if (DeveloperRecording.Record(points, newGestureName, Files.ApplicationDataFolder + folder, now, trainingSet) is null) return;
+        recordings[newGestureName] = recordings.GetValueOrDefault(newGestureName) + 1;
+        cleanArdoise();
+        developerNote = $"{newGestureName} : {recordings[newGestureName]} enregistré(s)";
     }
 }

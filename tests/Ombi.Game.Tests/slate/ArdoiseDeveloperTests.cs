@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Game.game;
 using Ombi.Game.slate;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Services;
@@ -10,16 +11,20 @@ namespace Ombi.Game.Tests.slate;
 public sealed class ArdoiseDeveloperTests : IDisposable
 {
     private const long Now = 133_900_000_000_000_000;
-    private static readonly UiRect Recognize = new(1820, 10, 100, 30);
-    private static readonly UiRect NameField = new(1770, 150, 100, 50);
-    private static readonly UiRect Add = new(1870, 150, 50, 50);
+    // Along the bottom of a 1920 × 1080 screen, left of the column that starts at 1380.
+    private static readonly UiRect Recognize = new(110, 1023, 180, 50);
+    private static readonly UiRect NameField = new(410, 1023, 240, 50);
+    private static readonly UiRect Add = new(660, 1023, 110, 50);
 
     private readonly string root = Path.Combine(Path.GetTempPath(), "ombi-ardoise-dev-" + Guid.NewGuid().ToString("N"));
     private readonly FileStore files;
 
     private sealed class FixedClock(DiagnosticLog log) : AppServices(log)
     {
-        public override long FileTimeNow() => Now;
+        private long ticks;
+
+        /// <summary>A hundred nanoseconds later at every reading, as a real clock would be.</summary>
+        public override long FileTimeNow() => Now + ticks++;
     }
 
     public ArdoiseDeveloperTests()
@@ -64,22 +69,46 @@ public sealed class ArdoiseDeveloperTests : IDisposable
     }
 
     [Fact]
-    public void The_controls_are_drawn_with_their_sizes_even_while_the_slate_is_closed()
+    public void The_controls_are_drawn_only_while_the_slate_is_open_in_a_bar_the_draw_area_leaves_free()
     {
         var s = Start(dev: true);
+        Assert.Empty(Drawn(s));
+
+        s.Open();
         var drawn = Drawn(s);
         Assert.Equal([GuiControl.Box, GuiControl.Box, GuiControl.Label, GuiControl.Button, GuiControl.Label, GuiControl.TextField, GuiControl.Button], drawn.Select(c => c.Control));
-        Assert.Equal(new UiRect(100, 0, 1280, 1080), drawn[0].Rect);
+        Assert.Equal(new UiRect(100, 0, 1280, 1016), drawn[0].Rect);
         Assert.Equal("Draw Area", drawn[1].Text);
         Assert.Equal(30, drawn[2].FontSize);
-        Assert.Equal(new UiRect(10, 1040, 500, 50), drawn[2].Rect);
         Assert.Equal(50, drawn[5].FontSize);
-        Assert.Equal(NameField, drawn[5].Rect);
-        Assert.Equal(Add, drawn[6].Rect);
+        Assert.Equal([Recognize, NameField, Add], new[] { drawn[3].Rect, drawn[5].Rect, drawn[6].Rect });
+        Assert.All(drawn.Skip(2), c => Assert.True(c.Rect.X >= 100 && c.Rect.X + c.Rect.Width <= 1380, $"{c.Control} at {c.Rect}"));
+
+        // A press on the bar adds nothing to the drawing.
+        Click(s, NameField);
+        Click(s, Add);
+        Assert.Empty(s.Slate.Points);
     }
 
     [Fact]
-    public void A_drawing_recorded_as_ra_lands_beside_the_level_templates_and_counts_at_once()
+    public void Recognize_on_a_right_drawing_offers_the_validation()
+    {
+        var s = Start(dev: true).Open();
+        s.Slate.TrainingSet.Add(Shapes.Template("ra", Shapes.Ring));
+        GameControle.TheResult = "ra";
+        s.Draw(Shapes.Ring);
+
+        Click(s, Recognize);
+        s.Game.Frame();
+
+        Assert.Equal("ra 1", s.Slate.message);
+        Assert.True(s.Shown("validate"));
+        Assert.False(s.Shown("erase"));
+        Assert.False(s.Slate.JudgedWrong);
+    }
+
+    [Fact]
+    public void Ten_drawings_of_one_answer_are_recorded_in_a_row_without_leaving_the_slate()
     {
         Directory.CreateDirectory(LevelFolder);
         var s = Start(dev: true).Open();
@@ -87,23 +116,28 @@ public sealed class ArdoiseDeveloperTests : IDisposable
         s.Game.Seconds(8);
         // In developer mode a lift arms no recognition.
         Assert.False(s.Slate.Recognized);
-
         Type(s, "ra");
-        Click(s, Add);
-        var file = Path.Combine(LevelFolder, $"ra-{Now}.xml");
-        Assert.True(File.Exists(file));
-        Assert.Equal("ra", TemplateReader.ReadFile(file).Name);
-        Assert.Equal("ra", s.Slate.TrainingSet[^1].Name);
-        Assert.Equal("", s.Slate.NewGestureName);
+        var before = s.Slate.TrainingSet.Count;
+
+        for (var i = 0; i < 10; i++)
+        {
+            if (i > 0) s.Draw(Shapes.Circle(new(700, 500), 150 + i * 10));
+            Click(s, Add);
+            // Each recording leaves a clean board and the name, ready for the next drawing.
+            Assert.Empty(s.Slate.Points);
+            Assert.Equal("ra", s.Slate.NewGestureName);
+        }
+
+        s.Game.Frame();
+        Assert.True(GameControle.SlateOn);
+        var files = Directory.GetFiles(LevelFolder);
+        Assert.Equal(10, files.Length);
+        Assert.Contains(Path.Combine(LevelFolder, $"ra-{Now}.xml"), files);
+        Assert.All(files, f => Assert.Equal("ra", TemplateReader.ReadFile(f).Name));
+        Assert.Equal(Enumerable.Repeat("ra", 10), s.Slate.TrainingSet.Skip(before).Select(g => g.Name));
         var data = Path.Combine(root, "data");
         Assert.False(Directory.Exists(data) && Directory.EnumerateFiles(data, "*", SearchOption.AllDirectories).Any(), "nothing goes to the per-app data folder");
-
-        // The controls work on the drawing as it stands, with the slate closed too.
-        s.Rig.Controle.SetSlate("off");
-        s.Game.Frame();
-        Click(s, Recognize);
-        Assert.True(s.Slate.Recognized);
-        Assert.Equal("ra 1", s.Slate.message);
+        Assert.Contains(Drawn(s), c => c.Text == "ra : 10 enregistré(s)");
     }
 
     [Fact]
