@@ -3,7 +3,9 @@ using Ombi.Content.Level.Plans;
 using Ombi.Content.Level.World;
 using Ombi.Content.Level;
 using Ombi.Game.game;
+using Ombi.Game.voice;
 using Ombi.Game.world;
+using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Testing;
@@ -23,6 +25,9 @@ public sealed class ScriptedPlayer
 
     /// <summary>How far before a station the robot lines up with its target, on the path.</summary>
     private const float LineUp = 2.5f;
+
+    /// <summary>How far to the side of a solved board the robot walks by it, clear of its frame.</summary>
+    private const float PastABoard = 2.8f;
 
     /// <summary>A solved station stays a few seconds, so the child sees it done, then clears the way.</summary>
     private const float StationLingers = 5.5f;
@@ -148,19 +153,42 @@ public sealed class ScriptedPlayer
         if (linger) Wait(StationLingers);
     }
 
-    /// <summary>Every station in turn, then into the gate.</summary>
+    /// <summary>
+    /// Every station in stage order, then into the gate. Between stations the robot keeps to the
+    /// middle of the path, where the meadow is kept clear. A row of balloons fills the path until it
+    /// clears away, so the child waits for it; a board is walked round and stones are walked over at
+    /// once. After each answer, Ombi has an instruction for the stage that comes.
+    /// </summary>
     public void PlayToTheGate(LevelPlan plan)
     {
-        foreach (var station in plan.Stations) Answer(station);
+        var stations = plan.Stations;
+        Along(stations[0].X, alongX: true);
+        for (var i = 0; i < stations.Count; i++)
+        {
+            var station = stations[i];
+            Answer(station, linger: station is ChooseStation);
+            Assert.True(InstructionClip() is { Length: > 0.3f }, $"Ombi has nothing to say at stage {GameControle.stage}");
+            var nextX = i + 1 < stations.Count ? stations[i + 1].X : plan.GateX;
+            var board = station is SlateStation or KeyboardStation;
+            Along(board ? station.X + (nextX >= station.X ? PastABoard : -PastABoard) : nextX, alongX: true);
+        }
         Assert.Equal(plan.GateStage, GameControle.stage);
         Assert.True(Scene.Find(Gate.Name)!.ActiveSelf);
         WalkTo(plan.GateX, plan.GateZ + 1f);
+    }
+
+    private AudioClip? InstructionClip()
+    {
+        var clips = Scene.First<VoiceScriptManager>()?.audioOmbiInstructionClips ?? [];
+        return (uint)GameControle.stage < (uint)clips.Length ? clips[GameControle.stage] : null;
     }
 
     private void Write(SlateStation slate)
     {
         var writeWord = write ?? throw new InvalidOperationException("This player was given no way to write on the slate.");
         WalkInto(Place(StationObject.NameOf(slate.Stage)));
+        // At a board, the expected answer is the board's own.
+        Assert.Equal(slate.Answer, GameControle.TheResult);
         Assert.False(Scene.Find(KeyboardPanel.OpenerName)!.ActiveSelf);
         Tap(SlatePanel.OpenerName);
         Assert.True(GameControle.SlateOn);

@@ -263,34 +263,4 @@ public sealed class SlateSceneTests
         Assert.Empty(game.Scene.All<Polyline>());
         Assert.Equal("", game.Find<UiLabel>("infotext").Text);
     }
-
-    [Fact]
-    public void The_whole_level_1_can_be_answered_by_choosing_the_vowels_and_writing_the_syllables()
-    {
-        var game = ContentGame.Start("Level1", level: 1);
-        var player = new ScriptedPlayer(game);
-        var plan = Level1Plan.Plan;
-        foreach (var station in plan.Stations)
-        {
-            if (station is SlateStation slate)
-            {
-                Assert.False(Shown(game, SlatePanel.OpenerName));
-                player.WalkInto(game.Scene.Find(StationObject.NameOf(slate.Stage))!.Transform.Position);
-                Assert.Equal(slate.Answer, GameControle.TheResult);
-                game.Tap(SlatePanel.OpenerName);
-                Pen.Write(game, slate.Answer, joined: station.Stage % 2 == 1);
-                game.Seconds(7.1f);
-                Assert.True(Shown(game, "BtnCorrection"), $"{slate.Answer}: {game.Find<ardoise>("Ardoise").message}");
-                game.Tap("BtnCorrection");
-                game.Frame();
-            }
-            else
-            {
-                player.Answer(station);
-            }
-        }
-
-        Assert.Equal(plan.GateStage, GameControle.stage);
-        Assert.Equal(4, game.Engine.Settings.GetInt(GameControle.LifeKey));
-    }
 }
