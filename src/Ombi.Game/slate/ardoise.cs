@@ -65,7 +65,7 @@ public sealed class ardoise : Component
     private int areaScreenWidth;
     private Vector2 lastVertexAt;
     private int areaScreenHeight;
-    private bool strokeOnBoard;
+    private bool drawingGrew;
     public List<int> stageInt = [];
     public string message = "";
     private string newGestureName = "";
@@ -194,9 +194,9 @@ public sealed class ardoise : Component
             if (inside && Input.PrimaryHeld) AddPoint(x, y);
             if (Input.PrimaryReleased)
             {
-                // A finger that slips off the board before the lift still ends its stroke.
-                if ((inside || strokeOnBoard) && points.Count > 0 && !Dev) ArmRecognition();
-                strokeOnBoard = false;
+                // A finger that slips off the board before the lift has still added to the drawing.
+                if ((inside || drawingGrew) && points.Count > 0 && !Dev) ArmRecognition();
+                drawingGrew = false;
             }
             if (message == "" && points.Count > 0)
             {
@@ -265,10 +265,6 @@ public sealed class ardoise : Component
 
     private void BeginStroke()
     {
-        // The verdict was on the drawing before this stroke; the next lift asks for a new one.
-        CancelRecognition();
-        TakeVerdictDown();
-        strokeOnBoard = true;
         strokeId += 1;
         var template = Need.Set(gestureOnScreenPrefab, nameof(gestureOnScreenPrefab));
         var line = Scene.Instantiate(template, Transform.Position, Transform.Rotation);
@@ -280,6 +276,11 @@ public sealed class ardoise : Component
 
     private void AddPoint(float x, float y)
     {
+        // The verdict and the recognition that waits were on the drawing before this point; the
+        // next lift asks for a new one.
+        CancelRecognition();
+        TakeVerdictDown();
+        drawingGrew = true;
         points.Add(new Point(x, -y, strokeId));
         if (currentGestureLineRenderer is null) return;
         // The recorded drawing keeps a point for every held frame; the chalk line only needs one
@@ -346,7 +347,7 @@ public sealed class ardoise : Component
         message = "";
         Writting = "";
         recognized = false;
-        strokeOnBoard = false;
+        drawingGrew = false;
         strokeId = -1;
         points.Clear();
         foreach (var line in gestureLinesRenderer)

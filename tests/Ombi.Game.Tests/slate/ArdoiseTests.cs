@@ -166,15 +166,14 @@ public sealed class ArdoiseTests
     }
 
     /// <summary>
-    /// A stroke begun on the board is judged even when the finger slips off it before the lift; a
-    /// drag that began beside the board and left it again arms nothing, nor does any lift in
-    /// developer mode.
+    /// A drawing that grew is judged after the lift even when the finger slipped off the board
+    /// before it, or only crossed the board; in developer mode no lift arms anything.
     /// </summary>
     [Theory]
     [InlineData(true, false, "ra à 100%")]
-    [InlineData(false, false, "")]
+    [InlineData(false, false, "ra à 100%")]
     [InlineData(true, true, "")]
-    public void A_lift_arms_a_recognition_when_its_stroke_began_on_the_board_outside_developer_mode(bool beganOnBoard, bool dev, string message)
+    public void A_lift_after_the_drawing_grew_arms_a_recognition_outside_developer_mode(bool beganOnBoard, bool dev, string message)
     {
         var s = SlateRig.Start(slate => slate.Dev = dev).Open();
         s.Slate.TrainingSet.Add(Shapes.Template("ra", Shapes.Slash));
@@ -186,6 +185,24 @@ public sealed class ArdoiseTests
         Assert.Equal(message, s.Slate.message);
         Assert.Equal(message == "" ? 0.9f : 0.88f, s.Slate.MaxScore);
         Assert.Equal(message == "" ? ardoise.WaitingText : "écriture " + message, s.Status);
+    }
+
+    [Fact]
+    public void A_lift_with_nothing_added_since_the_last_one_arms_nothing_new()
+    {
+        var s = SlateRig.Start().Open();
+        s.Slate.TrainingSet.Add(Shapes.Template("ra", Shapes.Slash));
+        GameControle.TheResult = "ra";
+        s.Draw(Shapes.Slash);
+        s.Game.Seconds(7.5f);
+        Assert.Equal("ra à 100%", s.Slate.message);
+
+        // A press and lift beside the board leaves the drawing, and its verdict, as they are.
+        s.Draw([new(1500, 700), new(1500, 710)]);
+        s.Game.Seconds(7.5f);
+
+        Assert.Equal("ra à 100%", s.Slate.message);
+        Assert.False(s.Slate.RecognitionPending);
     }
 
     [Fact]
