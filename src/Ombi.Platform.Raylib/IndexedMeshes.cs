@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -15,6 +16,7 @@ internal static unsafe class IndexedMeshes
     public const int MaxVertices = ushort.MaxValue + 1;
 
     /// <summary>The same mesh with each distinct corner (position, normal, texture point) once; the given mesh is unloaded.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Mesh Weld(Mesh source)
     {
         if (source.Indices != null || source.VertexCount == 0) return source;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -19,6 +20,8 @@ internal sealed unsafe class MergedMeshBuilder
     private Vector3 max = new(float.NegativeInfinity);
 
     /// <summary>Adds a copy of an indexed unit mesh moved by <paramref name="placed"/> (row convention, raylib space).</summary>
+    // Run once per level start over every corner of the decor: compiled optimised from the first call.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Mesh unit, Matrix4x4 placed, Raylib_cs.Color colour)
     {
         var count = unit.VertexCount;

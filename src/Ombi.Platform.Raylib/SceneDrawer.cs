@@ -86,11 +86,7 @@ internal sealed class SceneDrawer(ShapeMeshes meshes, LitMaterial material, Pict
         // Meshes without corner colours take white from the shader's default.
         SetDefaultVertexColour();
 
-        int meshesDrawn = MeshesDrawn, verticesDrawn = VerticesDrawn;
-        staticBatch.Draw(view, material, ref meshesDrawn, ref verticesDrawn);
-        MeshesDrawn = meshesDrawn;
-        VerticesDrawn = verticesDrawn;
-
+        // What moves is drawn first: it stands nearest the camera, and hides the decor behind it.
         seeThrough.Clear();
         foreach (var r in singles)
         {
@@ -100,6 +96,11 @@ internal sealed class SceneDrawer(ShapeMeshes meshes, LitMaterial material, Pict
             if (r.SharedMaterial.Color.A < 255) seeThrough.Add((Vector3.DistanceSquared(centre, view.Eye), r));
             else DrawMesh(r, world, view);
         }
+        int meshesDrawn = MeshesDrawn, verticesDrawn = VerticesDrawn;
+        staticBatch.Draw(view, material, ref meshesDrawn, ref verticesDrawn);
+        MeshesDrawn = meshesDrawn;
+        VerticesDrawn = verticesDrawn;
+
         // Transparent meshes after the opaque ones, farthest first, so they blend over what is behind.
         CollectionsMarshal.AsSpan(seeThrough).Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         foreach (var (_, r) in seeThrough) DrawMesh(r, Matrix4x4.CreateTranslation(r.Offset) * r.Transform.LocalToWorld, view);
@@ -124,8 +125,7 @@ internal sealed class SceneDrawer(ShapeMeshes meshes, LitMaterial material, Pict
     /// <summary>A ball around the shape, after the object's scale: half the diagonal of its box (a ring reaches further).</summary>
     private static float BoundingRadius(Shape shape, Vector3 size, Matrix4x4 world)
     {
-        var scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(), MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
-        return size.Length() / 2f * scale * (shape == Shape.Torus ? 1.35f : 1f);
+        return size.Length() / 2f * StaticBatch.Scale(world) * (shape == Shape.Torus ? 1.35f : 1f);
     }
 
     private void DrawMesh(MeshRenderer r, Matrix4x4 world, in ViewVolume view)
