@@ -28,7 +28,9 @@ public sealed class HttpWebClient : IWebClient
     /// <param name="timeLimit">For the whole request, the body included (30 seconds when not given).</param>
     public HttpWebClient(TimeSpan? timeLimit = null) => this.timeLimit = timeLimit ?? TimeSpan.FromSeconds(30);
 
-    public WebRequest Get(string url) => new(token => Task.Run(() => Send(url, token), token));
+    // The token is left to Send, which turns a cancellation into a result: a task cancelled before
+    // it began would have no result to read.
+    public WebRequest Get(string url) => new(token => Task.Run(() => Send(url, token), CancellationToken.None));
 
     private async Task<(WebResult, string, string)> Send(string url, CancellationToken token)
     {

@@ -25,6 +25,21 @@ public sealed class HttpWebClientTests
         Assert.Contains("no answer within 1 s", request.Error, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_request_disposed_at_once_still_ends_with_a_result_that_can_be_read()
+    {
+        using var server = new LoopbackServer(LoopbackServer.Drip(TimeSpan.FromMilliseconds(200)));
+        var client = new HttpWebClient();
+        for (var i = 0; i < 20; i++)
+        {
+            var request = client.Get(server.BaseAddress + "/update.php");
+            request.Dispose();
+            Finished(request, TimeSpan.FromSeconds(10));
+            Assert.Equal(WebResult.ConnectionError, request.Result);
+            Assert.Equal("", request.Text);
+        }
+    }
+
     [Theory]
     [InlineData(HttpWebClient.MaxBodyBytes, WebResult.Success)]
     [InlineData(HttpWebClient.MaxBodyBytes + 1, WebResult.DataProcessingError)]
