@@ -15,12 +15,13 @@ public sealed class GameWindow : IDisposable
 {
     public const float FrameSeconds = 1f / 60f;
 
-    public GameWindow(SceneCatalog catalog, FileStore? files = null)
+    /// <param name="withSound">Open the sound device too, for a test that listens to the game.</param>
+    public GameWindow(SceneCatalog catalog, FileStore? files = null, bool withSound = false)
     {
         GameState.ResetForTests();
         var log = new DiagnosticLog();
         Engine = new Engine(new EngineSetup { Catalog = catalog, Log = log, Settings = StoredSettings.InMemory(log), Files = files });
-        Host = new RaylibHost(Engine, withSound: false) { ScriptedInput = true, FixedFrameSeconds = FrameSeconds };
+        Host = new RaylibHost(Engine, withSound) { ScriptedInput = true, FixedFrameSeconds = FrameSeconds };
     }
 
     public Engine Engine { get; }

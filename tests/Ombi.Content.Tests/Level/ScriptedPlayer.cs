@@ -76,7 +76,10 @@ public sealed class ScriptedPlayer
     public void WalkTo(float x, float z)
     {
         if (z - At.Z > LineUp) Along(z - LineUp, alongX: false);
+        // A long frame can carry the robot into the gate before its last leg: the level is over.
+        if (Scene.First<Robot>() is null) return;
         Along(x, alongX: true);
+        if (Scene.First<Robot>() is null) return;
         Along(z, alongX: false);
     }
 
