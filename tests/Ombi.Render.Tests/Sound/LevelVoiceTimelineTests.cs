@@ -3,6 +3,7 @@ using Ombi.Content;
 using Ombi.Content.Level.Plans;
 using Ombi.Content.Tests.Level;
 using Ombi.Game.game;
+using Ombi.Platform.Audio;
 using Xunit.Abstractions;
 using Rl = Raylib_cs.Raylib;
 
@@ -25,6 +26,9 @@ public sealed class LevelVoiceTimelineTests(ITestOutputHelper output)
         /// <summary>Walks at once and answers as soon as a station is reached.</summary>
         Hurries,
     }
+
+    /// <summary>The object that carries Ombi's voice in a level.</summary>
+    private const string VoiceObject = "Ombi voix";
 
     /// <summary>Ombi is done when this long goes by without a sound.</summary>
     private const double QuietSeconds = 1.2;
@@ -72,7 +76,6 @@ public sealed class LevelVoiceTimelineTests(ITestOutputHelper output)
             using var recording = new MonitorRecording(server, clock);
             recording.WaitUntilRecording();
             var stages = new List<(int Stage, double At)>();
-            var clicks = new List<double>();
             var end = double.NaN;
             using (var game = new GameWindow(GameScenes.Catalog(), withSound: true))
             {
@@ -85,16 +88,15 @@ public sealed class LevelVoiceTimelineTests(ITestOutputHelper output)
                     game.Engine.Settings.SetInt(GameControle.LevelKey, 0);
                     game.Engine.Settings.SetInt(GameControle.LifeKey, 4);
                     game.Load("Level0");
+                    // Only Ombi is listened to: the controls' clicks and a right answer's tune are
+                    // the child's doing and play under the voice by design.
+                    foreach (var source in game.Engine.Scene.All<AudioSource>())
+                    {
+                        if (source.Object.Name != VoiceObject) source.Volume = 0f;
+                    }
                     stages.Add((GameControle.stage, recording.SecondsAt(clock.Elapsed)));
-                    var held = false;
                     void Frame()
                     {
-                        // A press or a lift of the finger can click a control.
-                        if (game.Input.PrimaryHeld != held)
-                        {
-                            held = game.Input.PrimaryHeld;
-                            clicks.Add(recording.SecondsAt(clock.Elapsed));
-                        }
                         game.Frames(1);
                         if (game.Engine.Scene.Name != "Level0")
                         {
@@ -136,7 +138,7 @@ public sealed class LevelVoiceTimelineTests(ITestOutputHelper output)
                 }
             }
             var loudness = Loudness.Of(recording.Samples(), MonitorRecording.Rate);
-            heard = new LevelHeard(loudness, stages, clicks, end);
+            heard = new LevelHeard(loudness, stages, end);
         });
         return heard!;
     }
@@ -180,7 +182,7 @@ public sealed class LevelVoiceTimelineTests(ITestOutputHelper output)
         var faults = new List<(string Key, string Text)>();
         void Fault(string kind, string clip, string text) => faults.Add(($"{kind}:{clip}", $"{clip}: {text}"));
 
-        var finder = new VoiceFinder(heard.Loudness, heard.Masked());
+        var finder = new VoiceFinder(heard.Loudness);
         var clips = VoiceClip.Of("Level0", "levels");
         var found = clips.SelectMany(c => finder.Find(c.Name, c.Loudness)).OrderBy(v => v.Start).ToList();
         // A line said inside a longer one (the greeting ends with the first instruction) is that line.

@@ -4,9 +4,9 @@ namespace Ombi.Render.Tests.Sound;
 /// Finds where clips were heard in a recording by their loudness over time. A clip is known by
 /// the shape of its spoken part (from its first loud window to its last): its first seconds tell
 /// where it began and at what level, and short stretches after that tell for how long it went on
-/// alone. Masked windows (the clicks of the controls the child pressed) count for nothing.
+/// alone.
 /// </summary>
-public sealed class VoiceFinder(float[] recording, bool[] masked)
+public sealed class VoiceFinder(float[] recording)
 {
     /// <summary>A window counts as speech when this loud, against the clip's loudest.</summary>
     private const float SpeechShare = 0.05f;
@@ -106,7 +106,6 @@ public sealed class VoiceFinder(float[] recording, bool[] masked)
         double cross = 0, own = 0;
         for (var j = 0; j < clip.Onset && at + j < recording.Length; j++)
         {
-            if (masked[at + j]) continue;
             cross += recording[at + j] * clip.Windows[j];
             own += clip.Windows[j] * clip.Windows[j];
         }
@@ -122,14 +121,8 @@ public sealed class VoiceFinder(float[] recording, bool[] masked)
     {
         if (gain <= 0) return double.PositiveInfinity;
         double stray = 0;
-        var counted = 0;
-        for (var j = from; j < from + count; j++)
-        {
-            if (masked[at + j]) continue;
-            stray += Math.Abs(recording[at + j] - gain * clip.Windows[j]);
-            counted++;
-        }
-        return counted == 0 ? 0 : stray / (gain * clip.Level * counted);
+        for (var j = from; j < from + count; j++) stray += Math.Abs(recording[at + j] - gain * clip.Windows[j]);
+        return stray / (gain * clip.Level * count);
     }
 
     private sealed class Shape(float[] windows)
