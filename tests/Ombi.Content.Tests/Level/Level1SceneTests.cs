@@ -43,21 +43,22 @@ public sealed class Level1SceneTests
     }
 
     [Fact]
-    public void Ombi_greets_after_two_seconds_then_his_button_shows()
+    public void Ombi_greets_after_two_seconds_asks_for_the_first_balloon_then_his_button_shows()
     {
         var game = Level1();
         var voice = Voice(game);
         var source = voice.Source!;
         var greeting = voice.audioClips;
-        Assert.Equal(2, greeting.Length);
+        Assert.Equal(["start-1", "start-2", "stage-0"], greeting.Select(c => c?.Name));
 
         game.Seconds(1.9f);
         Assert.Null(source.Clip);
         game.Seconds(0.2f);
         Assert.Equal("start-1", source.Clip?.Name);
 
-        game.Seconds(greeting.Sum(c => c!.Length));
-        Assert.Equal("start-2", source.Clip?.Name);
+        game.Seconds(greeting.Sum(c => c!.Length) - 0.5f);
+        Assert.Equal("stage-0", source.Clip?.Name);
+        game.Seconds(0.5f);
         Assert.True(game.Scene.Find(LevelVoice.ButtonName)!.ActiveSelf);
 
         game.Tap(LevelVoice.ButtonName);
@@ -65,13 +66,58 @@ public sealed class Level1SceneTests
     }
 
     [Fact]
-    public void Every_stage_of_the_level_has_its_instruction()
+    public void Every_line_Ombi_says_shows_in_his_bubble_while_it_plays_with_sounds_spelled()
     {
         var game = Level1();
-        var instructions = Voice(game).audioOmbiInstructionClips;
+        var bubble = game.Scene.Find(LevelSpeechBubble.Name)!;
+        var words = game.Find<UiLabel>("Paroles");
+        Assert.False(bubble.ActiveInHierarchy);
 
-        Assert.Equal(Level1Plan.Plan.GateStage + 1, instructions.Length);
-        Assert.All(instructions, clip => Assert.True(clip is { Length: > 0.3f }));
+        game.Seconds(2.2f);
+        Assert.True(bubble.ActiveInHierarchy);
+        Assert.Equal(Level1Plan.Plan.Greeting[0], words.Text);
+
+        var greeting = Voice(game).audioClips;
+        game.Seconds(greeting[0]!.Length + greeting[1]!.Length);
+        Assert.Equal("Va toucher le ballon du son «\u00A0a\u00A0», puis appuie sur le bouton vert.", words.Text);
+        game.Seconds(greeting[2]!.Length);
+        Assert.False(bubble.ActiveInHierarchy);
+
+        game.Tap(LevelVoice.ButtonName);
+        game.Frame();
+        Assert.True(bubble.ActiveInHierarchy);
+        Assert.Equal("Va toucher le ballon du son «\u00A0a\u00A0», puis appuie sur le bouton vert.", words.Text);
+    }
+
+    [Fact]
+    public void Every_stage_of_the_level_has_its_instruction_and_the_gates_line_opens_the_goodbye()
+    {
+        var game = Level1();
+        var voice = Voice(game);
+        var instructions = voice.audioOmbiInstructionClips;
+        var gate = Level1Plan.Plan.GateStage;
+
+        Assert.Equal(gate + 1, instructions.Length);
+        Assert.All(instructions[..gate], clip => Assert.True(clip is { Length: > 0.3f }));
+        // The gate's line is said by the gate's goodbye sequence, before the goodbye, never twice at once.
+        Assert.Null(instructions[gate]);
+        Assert.Equal(["stage-" + gate, "au-revoir"], voice.EndAudio.Select(c => c?.Name));
+        Assert.Equal("stage-" + gate, voice.OtherAudio[LevelVoice.GateVoice]?.Name);
+    }
+
+    [Fact]
+    public void Once_the_first_balloon_is_chosen_the_greeting_never_asks_for_it_again()
+    {
+        var game = Level1();
+        var voice = Voice(game);
+        var player = TouchFirstBalloon(game, "a");
+        player.Tap("Choisir a");
+        game.Frame();
+
+        Assert.All(voice.audioClips, Assert.Null);
+        game.Seconds((voice.Source!.Clip?.Length ?? 0f) + 12f);
+        Assert.NotEqual("stage-0", voice.Source.Clip?.Name);
+        Assert.DoesNotContain(voice.Source.OneShots, p => p.Clip.Name == "stage-0");
     }
 
     /// <summary>Walks the robot into the balloon of a value at the first station, as a child would.</summary>

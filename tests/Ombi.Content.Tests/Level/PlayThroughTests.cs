@@ -27,7 +27,11 @@ public sealed class PlayThroughTests
         var plan = LevelPlans.For(level);
         var game = ContentGame.Start(LevelScene.NameOf(level), level: level);
         var player = new ScriptedPlayer(game, (word, joined) => Pen.Write(game, word, joined));
-        Assert.Equal(plan.Greeting.Count, game.Scene.First<VoiceScriptManager>()!.audioClips.Length);
+        // The greeting, ending by asking for the first station where its own lines do not.
+        var greeting = game.Scene.First<VoiceScriptManager>()!.audioClips;
+        var asksFirst = plan.Greeting[^1].EndsWith(plan.Stations[0].Say, StringComparison.Ordinal);
+        Assert.Equal(plan.Greeting.Count + (asksFirst ? 0 : 1), greeting.Length);
+        if (!asksFirst) Assert.Equal("stage-0", greeting[^1]!.Name);
 
         player.PlayToTheGate(plan);
 

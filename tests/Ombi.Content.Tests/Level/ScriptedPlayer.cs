@@ -180,10 +180,13 @@ public sealed class ScriptedPlayer
         WalkTo(plan.GateX, plan.GateZ + 1f);
     }
 
+    /// <summary>What Ombi says for the current stage; at the gate, the gate's line, which the goodbye sequence says.</summary>
     private AudioClip? InstructionClip()
     {
-        var clips = Scene.First<VoiceScriptManager>()?.audioOmbiInstructionClips ?? [];
-        return (uint)GameControle.stage < (uint)clips.Length ? clips[GameControle.stage] : null;
+        var voice = Scene.First<VoiceScriptManager>();
+        var clips = voice?.audioOmbiInstructionClips ?? [];
+        var clip = (uint)GameControle.stage < (uint)clips.Length ? clips[GameControle.stage] : null;
+        return clip ?? (voice is not null && voice.OtherAudio.Length > LevelVoice.GateVoice ? voice.OtherAudio[LevelVoice.GateVoice] : null);
     }
 
     private void Write(SlateStation slate)

@@ -11,7 +11,7 @@ public sealed class SceneFrameTests
     {
         var game = ContentGame.Start(scene);
         // Past a level's greeting, whose waits are made as each clip starts.
-        game.Seconds(20);
+        game.Seconds(30);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Frames(120);

@@ -18,7 +18,7 @@ public static class Level9Plan
         Greeting =
         [
             "Bonjour ! C'est moi, Ombi. Bienvenue au niveau neuf, le dernier !",
-            "Tu vas écrire de vrais petits mots : lion, chien, belle… Attention, le temps est compté !",
+            "Tu vas écrire de vrais petits mots : lion, chien, belle… Et pour les cinq derniers, attention à la montre !",
         ],
         GateSay = "Bravo ! Tu as réussi le dernier niveau ! Va vers la porte magique.",
         Goodbye = "Bravo, champion ! Passe la porte magique pour la grande fête !",

@@ -1,0 +1,38 @@
+using Ombi.Content.Interface;
+using Ombi.Content.Sound;
+using Ombi.Platform.Audio;
+using Ombi.Platform.Core;
+using Ombi.Platform.Interface;
+using Ombi.Platform.Rendering;
+
+namespace Ombi.Content.Level;
+
+/// <summary>
+/// Builds Ombi's speech bubble on the right of the screen, below the exercise controls and
+/// beside the path, where the stations ahead do not stand; a small Ombi in its corner says who speaks.
+/// </summary>
+public static class LevelSpeechBubble
+{
+    public const string Name = "Bulle d’Ombi";
+
+    public static SpeechBubble Build(SceneObject hud, AudioSource voice, params VoiceLines[] lines)
+    {
+        var card = Widgets.Panel(hud, Name, new UiRect(1240, 530, 660, 360), Widgets.Card.WithAlpha(0.96f), 25, 0.2f, Widgets.Sun);
+        Widgets.Image(card.Object, "Ombi", new UiRect(-34, -34, 96, 96), Icons.OmbiFace(128), 26);
+        var words = Widgets.Label(card.Object, "Paroles", new UiRect(40, 14, 590, 332), "", 54, 26);
+        words.Wrap = true;
+
+        var bubble = card.Object.Scene.CreateObject("Bulle qui suit la voix").AddComponent<SpeechBubble>();
+        bubble.Voice = voice;
+        bubble.Bubble = card.Object;
+        bubble.Words = words;
+        foreach (var set in lines)
+        {
+            foreach (var id in set.Ids)
+            {
+                if (set.Clip(id) is { } clip && set.Text(id) is { } text) bubble.Texts[clip] = SpokenText.Shown(text);
+            }
+        }
+        return bubble;
+    }
+}

@@ -1,0 +1,24 @@
+using Ombi.Game;
+using Ombi.Game.game;
+using Ombi.Game.voice;
+using Ombi.Platform.Core;
+
+namespace Ombi.Content.Level;
+
+/// <summary>
+/// What Ombi's button says: the instruction of the stage the child is at. At the gate that is the
+/// gate's line, which the gate's own goodbye sequence says rather than the stage's instruction.
+/// </summary>
+public sealed class MascotReplay : Component
+{
+    public VoiceScriptManager? Voice;
+    public int GateStage;
+    public int GateVoice;
+
+    public void Replay()
+    {
+        var voice = Need.Set(Voice, nameof(Voice));
+        if (GameControle.stage >= GateStage) voice.PlayAudioByIndex(GateVoice);
+        else voice.UpdateOmbiVoice();
+    }
+}
