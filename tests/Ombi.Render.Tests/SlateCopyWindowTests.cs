@@ -38,7 +38,7 @@ public sealed class SlateCopyWindowTests
         }
     }
 
-    [WindowFact(Skip = "Until the templates that cover the model's own letter forms are in.")]
+    [WindowFact]
     public void On_level_4s_first_chalkboard_ba_written_as_the_model_shows_it_is_validated() => WindowThread.Run(() =>
     {
         using var game = new GameWindow(GameScenes.Catalog());

@@ -36,15 +36,18 @@ public static class LetterModels
 
     private static Vector2[] Dot(float x, float y) => L(P(x, y), P(x + 0.03f, y + 0.04f), P(x + 0.05f, y));
 
-    /// <summary>The accent stroke of é, è or ê, above a letter body that spans 0 to width.</summary>
+    /// <summary>
+    /// The accent stroke of é, è or ê, above a letter body that spans 0 to width: long and steep,
+    /// as the slate's model draws it, so that the three differ by more than a point or two.
+    /// </summary>
     public static Vector2[] Accent(char accent, float width)
     {
         var c = width / 2f;
         return accent switch
         {
-            'é' => L(P(c - 0.15f, 1.25f), P(c + 0.2f, 1.6f)),
-            'è' => L(P(c - 0.2f, 1.6f), P(c + 0.15f, 1.25f)),
-            'ê' => L(P(c - 0.3f, 1.25f), P(c, 1.6f), P(c + 0.3f, 1.25f)),
+            'é' => L(P(c - 0.2f, 1.22f), P(c + 0.25f, 1.95f)),
+            'è' => L(P(c - 0.25f, 1.95f), P(c + 0.2f, 1.22f)),
+            'ê' => L(P(c - 0.42f, 1.25f), P(c, 1.9f), P(c + 0.42f, 1.25f)),
             _ => throw new ArgumentException($"No accent for {accent}."),
         };
     }
@@ -54,9 +57,21 @@ public static class LetterModels
     /// <summary>The letter without its accent.</summary>
     public static char Base(char c) => c is 'é' or 'è' or 'ê' ? 'e' : c;
 
-    public static Glyph Get(char c, bool joined)
+    public static Glyph Get(char c, bool joined) => Get(c, joined, alongTheTop: false);
+
+    /// <summary>
+    /// The letter; in joined writing with <paramref name="alongTheTop"/>, a round letter (a, c, d,
+    /// g, o, q) is entered as many children are taught: the link climbs to the x-height at the
+    /// left of the round and runs along its top before the pen turns back round it.
+    /// </summary>
+    public static Glyph Get(char c, bool joined, bool alongTheTop)
     {
         var glyph = Models(joined)[Base(c)];
+        if (joined && alongTheTop && "acdgoq".Contains(Base(c)))
+        {
+            var path = glyph.Main[0];
+            glyph = glyph with { Main = [[path[0], P(0.12f, 0.75f), P(0.3f, 0.97f), .. path[2..]], .. glyph.Main.Skip(1)] };
+        }
         return c is 'é' or 'è' or 'ê' ? WithExtras(glyph, Accent(c, glyph.Width)) : glyph;
     }
 

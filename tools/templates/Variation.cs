@@ -5,10 +5,11 @@ namespace Ombi.TemplateMaker;
 /// wobble, letters of uneven size, stroke order and direction; and, as a young hand copying
 /// the model does, a line that climbs or sinks across the word (<see cref="Climb"/>, in
 /// x-heights), closed rounds left open by a share of their length (<see cref="Opening"/>) and a
-/// letter's strokes drawn without lifting the pen (<see cref="OneStroke"/>).
+/// letter's strokes drawn without lifting the pen (<see cref="OneStroke"/>), and joined rounds
+/// entered along their top (<see cref="LetterModels.Get(char, bool, bool)"/>).
 /// </summary>
 public sealed record Variation(float SlantDegrees, float Aspect, float Spacing, float Wobble, float LetterSizeJitter, bool ExtrasAtEnd, float ReverseChance,
-    float Climb = 0f, float Opening = 0f, bool OneStroke = false)
+    float Climb = 0f, float Opening = 0f, bool OneStroke = false, bool AlongTheTop = false)
 {
     public static Variation Random(Random random) => new(
         SlantDegrees: -6f + random.NextSingle() * 22f,
@@ -30,7 +31,8 @@ public sealed record Variation(float SlantDegrees, float Aspect, float Spacing, 
         ReverseChance: random.Next(6) == 0 ? 0.3f : 0f,
         Climb: (random.NextSingle() * 2f - 1f) * 0.35f,
         Opening: random.Next(3) == 0 ? random.NextSingle() * 0.12f : 0f,
-        OneStroke: random.Next(3) == 0);
+        OneStroke: random.Next(3) == 0,
+        AlongTheTop: random.Next(2) == 0);
 
     public static Variation Plain { get; } = new(0f, 1f, 0.25f, 0f, 0f, false, 0f);
 }

@@ -22,7 +22,7 @@ public static class WordDrawer
         var cursor = 0f;
         foreach (var c in word)
         {
-            var glyph = LetterModels.Get(c, joined);
+            var glyph = LetterModels.Get(c, joined, v.AlongTheTop);
             var size = 1f + (random.NextSingle() * 2f - 1f) * v.LetterSizeJitter;
             var rise = (random.NextSingle() * 2f - 1f) * v.LetterSizeJitter * 0.3f;
             Vector2 Place(Vector2 p) => new(cursor + p.X * size, p.Y * size + rise);

@@ -250,15 +250,7 @@ public static class SlatePanel
         return pictures;
     }
 
-    public static Picture ModelPicture(string answer) => Picture.Drawn("modèle " + answer, 500, 240, p =>
-    {
-        p.Clear(Color.Hex("#FFFFFF"));
-        // Four lines of a school exercise book, the word sitting on the second from the bottom.
-        for (var i = 0; i < 4; i++) p.Line(new Vector2(10, 60 + i * 42), new Vector2(490, 60 + i * 42), 3, Color.Hex("#9EC5FE"));
-        var size = 180f;
-        while (size > 60f && p.MeasureText(answer, size).X > 460f) size -= 10f;
-        p.TextCentered(answer, new Vector2(250, 122), size, Widgets.Ink);
-    });
+    public static Picture ModelPicture(string answer) => SlateModel.Draw(answer);
 
     /// <summary>
     /// The erase control only shows once the slate has judged the drawing wrong or too weak, so

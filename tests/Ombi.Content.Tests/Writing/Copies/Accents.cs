@@ -2,14 +2,14 @@ using System.Numerics;
 
 namespace Ombi.Content.Tests.Writing.Copies;
 
-/// <summary>The accent strokes over an e of the given width, drawn as a child draws them.</summary>
+/// <summary>The accent strokes over an e of the given width, copied from the model's long, steep accents.</summary>
 public static class Accents
 {
     public static Func<float, List<Vector2>>? Of(char c) => c switch
     {
-        'é' => w => new PathBuilder().To(w * 0.45f, 1.22f).To(w * 0.7f, 1.5f).Points,
-        'è' => w => new PathBuilder().To(w * 0.3f, 1.5f).To(w * 0.55f, 1.22f).Points,
-        'ê' => w => new PathBuilder().To(w * 0.2f, 1.2f).To(w * 0.48f, 1.46f).To(w * 0.76f, 1.2f).Points,
+        'é' => w => new PathBuilder().To(w * 0.26f, 1.2f).To(w * 0.8f, 1.9f).Points,
+        'è' => w => new PathBuilder().To(w * 0.2f, 1.9f).To(w * 0.74f, 1.2f).Points,
+        'ê' => w => new PathBuilder().To(w * 0.02f, 1.22f).To(w * 0.5f, 1.88f).To(w * 0.98f, 1.22f).Points,
         _ => null,
     };
 }

@@ -47,7 +47,8 @@ public static class JoinedLetters
             't' => (0.62f, P().To(0f, 0.05f).Bend(0.25f, 0.5f, 0.3f, 1.45f).To(0.3f, 0.15f).Bend(0.35f, 0f, 0.62f, 0.2f)),
             'u' => (0.92f, P().To(0f, 0.05f).Bend(0.1f, 0.5f, 0.15f, 0.95f).To(0.15f, 0.3f).Bend(0.18f, 0f, 0.4f, 0.02f).Bend(0.6f, 0.1f, 0.62f, 0.95f).To(0.63f, 0.15f).Bend(0.68f, 0f, 0.92f, 0.2f)),
             'v' => (0.86f, P().To(0f, 0.05f).Bend(0.1f, 0.6f, 0.15f, 0.95f).Bend(0.2f, 0.3f, 0.38f, 0.03f).Bend(0.6f, 0.4f, 0.62f, 0.95f).Bend(0.6f, 0.76f, 0.86f, 0.86f)),
-            'z' => (0.8f, P().To(0f, 0.05f).Bend(0.1f, 0.8f, 0.25f, 0.95f).To(0.65f, 0.95f).To(0.1f, 0f).To(0.72f, 0.05f).Bend(0.78f, 0.1f, 0.8f, 0.2f)),
+            // The school z: a bend over its top, a turn on the baseline, a loop below it.
+            'z' => (0.85f, P().To(0f, 0.05f).Bend(0.05f, 0.8f, 0.3f, 0.95f).Bend(0.65f, 1.05f, 0.55f, 0.6f).Bend(0.45f, 0.3f, 0.25f, 0.05f).Bend(0.5f, 0.2f, 0.6f, 0f).Bend(0.7f, -0.35f, 0.45f, -0.65f).Bend(0.25f, -0.7f, 0.5f, -0.2f).Bend(0.7f, 0.1f, 0.85f, 0.2f)),
             _ => (0f, P()),
         };
         if (form.Width > 0f)
