@@ -3,6 +3,7 @@ using Ombi.Game.slate;
 using Ombi.Platform.Gestures;
 using Ombi.Platform.Services;
 using Ombi.Reference;
+using Ombi.Repository;
 
 namespace Ombi.Benchmarks;
 
@@ -21,9 +22,7 @@ public class LevelTemplatesBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (root is not null && !File.Exists(Path.Combine(root.FullName, "Ombi.sln"))) root = root.Parent;
-        var resources = Path.Combine(root?.FullName ?? throw new InvalidOperationException("Run inside the repository."), "src", "Ombi.Content", "Resources");
+        var resources = RepositoryPaths.ContentResources(RepositoryPaths.Root());
         templates = [];
         TemplateLoading.Load(new FileStore(resources, Path.GetTempPath(), resources), ardoise.TemplateFolderPrefix + 4, templates, new DiagnosticLog());
         near = templates[templates.Count / 2].Cloud;

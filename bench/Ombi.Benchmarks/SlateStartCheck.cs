@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Ombi.Game.slate;
 using Ombi.Platform.Gestures;
 using Ombi.Platform.Services;
+using Ombi.Repository;
 
 namespace Ombi.Benchmarks;
 
@@ -19,9 +20,7 @@ public static class SlateStartCheck
 
     public static void Run(bool ahead)
     {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (root is not null && !File.Exists(Path.Combine(root.FullName, "Ombi.sln"))) root = root.Parent;
-        var resources = Path.Combine(root?.FullName ?? throw new InvalidOperationException("Run inside the repository."), "src", "Ombi.Content", "Resources");
+        var resources = RepositoryPaths.ContentResources(RepositoryPaths.Root());
         var files = new FileStore(resources, Path.Combine(Path.GetTempPath(), "ombi-bench-no-data"), resources);
         var log = new DiagnosticLog();
         var templates = new List<Gesture>();

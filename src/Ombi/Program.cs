@@ -4,6 +4,7 @@ using Ombi.Game;
 using Ombi.Platform.Core;
 using Ombi.Platform.Raylib;
 using Ombi.Platform.Services;
+using Ombi.Repository;
 
 var options = GameOptions.Parse(args, out var error);
 if (options is null)
@@ -48,7 +49,7 @@ var resources = Path.Combine(AppContext.BaseDirectory, "Resources");
 // A developer's slate recordings go below the application data folder, where the packaged
 // templates lie: from a checkout, the content's own resources, so they can be committed.
 var applicationData = options.DeveloperMode
-    ? ApplicationDataFolder.Prepare(Path.Combine(dataFolder, "application"), ApplicationDataFolder.SourceResources(AppContext.BaseDirectory) ?? resources, log)
+    ? ApplicationDataFolder.Prepare(Path.Combine(dataFolder, "application"), RepositoryPaths.ContentResourcesAbove(AppContext.BaseDirectory) ?? resources, log)
     : AppContext.BaseDirectory;
 var engine = new Engine(new EngineSetup
 {

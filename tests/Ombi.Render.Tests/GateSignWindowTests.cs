@@ -1,6 +1,5 @@
 using Ombi.Content;
 using Ombi.Content.Level.Plans;
-using Ombi.Content.Tests.Level;
 using Ombi.Game.game;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Rendering;

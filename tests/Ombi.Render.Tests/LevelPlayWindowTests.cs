@@ -1,7 +1,6 @@
 using Ombi.Content;
 using Ombi.Content.Level.Plans;
 using Ombi.Content.Scenes;
-using Ombi.Content.Tests.Level;
 using Ombi.Game.game;
 using Ombi.Platform.Services;
 

@@ -3,7 +3,6 @@ using Ombi.Content;
 using Ombi.Content.Level.Plans;
 using Ombi.Content.Level.World;
 using Ombi.Content.Level;
-using Ombi.Content.Tests.Level;
 using Ombi.Content.Tests.Writing.Copies;
 using Ombi.Game.game;
 using Ombi.Platform.Interface;

@@ -10,7 +10,7 @@ using Ombi.TemplateMaker;
 //   write [print joined writers]   writes the templates (the default mix when no numbers are given)
 //   measure                        compares mixes on held-out writers and fresh model drawings
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-var root = FindRepositoryRoot();
+var root = RepositoryPaths.Root();
 var handwritingPath = Path.Combine(root, "..", "shared", "handwriting", "unipen-dev.jsonl");
 var handwriting = File.Exists(handwritingPath) ? Handwriting.Load(handwritingPath) : null;
 if (handwriting is null) Console.Error.WriteLine($"No handwriting at {handwritingPath}: model templates only.");
@@ -254,15 +254,3 @@ static List<List<System.Numerics.Vector2>> Scribble(Random random)
 
 static string FileStem(string answer) =>
     answer.Replace("é", "e1").Replace("è", "e2").Replace("ê", "e3");
-
-static string FindRepositoryRoot()
-{
-    foreach (var start in new[] { Directory.GetCurrentDirectory(), AppContext.BaseDirectory })
-    {
-        for (var dir = new DirectoryInfo(start); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Ombi.sln"))) return dir.FullName;
-        }
-    }
-    throw new InvalidOperationException("Run the tool from inside the repository.");
-}

@@ -42,22 +42,6 @@ public static class ApplicationDataFolder
         return folder;
     }
 
-    /// <summary>
-    /// The content's resources of the checkout the program runs from (found above it by the
-    /// solution file), so that a developer's recordings go where they can be committed; null
-    /// when the program does not run from a checkout.
-    /// </summary>
-    public static string? SourceResources(string startFolder)
-    {
-        for (var dir = new DirectoryInfo(Path.GetFullPath(startFolder)); dir is not null; dir = dir.Parent)
-        {
-            if (!File.Exists(Path.Combine(dir.FullName, "Ombi.sln"))) continue;
-            var resources = Path.Combine(dir.FullName, "src", "Ombi.Content", "Resources");
-            return Directory.Exists(resources) ? resources : null;
-        }
-        return null;
-    }
-
     private static bool Same(string a, string b) =>
         string.Equals(Path.TrimEndingDirectorySeparator(Path.GetFullPath(a)), Path.TrimEndingDirectorySeparator(Path.GetFullPath(b)), StringComparison.Ordinal);
 }

@@ -1,7 +1,6 @@
 using Ombi.Content.Level;
 using Ombi.Content.Level.Plans;
 using Ombi.Content.Scenes;
-using Ombi.Content.Tests.Writing;
 using Ombi.Game.game;
 using Ombi.Game.voice;
 using Ombi.Platform.Interface;

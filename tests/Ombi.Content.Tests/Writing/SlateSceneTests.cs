@@ -3,7 +3,6 @@ using Ombi.Content.Interface;
 using Ombi.Content.Level;
 using Ombi.Content.Level.Plans;
 using Ombi.Content.Level.World;
-using Ombi.Content.Tests.Level;
 using Ombi.Game.game;
 using Ombi.Game.slate;
 using Ombi.Platform.Core;

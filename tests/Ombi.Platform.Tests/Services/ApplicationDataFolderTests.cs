@@ -9,8 +9,6 @@ public sealed class ApplicationDataFolderTests : IDisposable
     public ApplicationDataFolderTests()
     {
         Directory.CreateDirectory(Path.Combine(root, "checkout", "src", "Ombi.Content", "Resources", "GestureSet", "data", "chap3"));
-        File.WriteAllText(Path.Combine(root, "checkout", "Ombi.sln"), "");
-        Directory.CreateDirectory(Path.Combine(root, "checkout", "src", "Ombi", "bin", "Debug"));
         Directory.CreateDirectory(Path.Combine(root, "elsewhere"));
     }
 
@@ -51,12 +49,5 @@ public sealed class ApplicationDataFolderTests : IDisposable
         ApplicationDataFolder.Prepare(app, Resources, log);
         Assert.True(File.Exists(Path.Combine(app, "PDollar", "Resources", "kept.xml")));
         Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning);
-    }
-
-    [Fact]
-    public void The_checkout_resources_are_found_from_the_build_output_and_nowhere_else()
-    {
-        Assert.Equal(Resources, ApplicationDataFolder.SourceResources(Path.Combine(root, "checkout", "src", "Ombi", "bin", "Debug")));
-        Assert.Null(ApplicationDataFolder.SourceResources(Path.Combine(root, "elsewhere")));
     }
 }

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Ombi.Content;
 using Ombi.Content.Level.Plans;
-using Ombi.Content.Tests.Level;
 using Ombi.Game.game;
 using Ombi.Platform.Audio;
 using Xunit.Abstractions;

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Ombi.TemplateMaker;
+namespace Ombi.Handwriting;
 
 /// <summary>
 /// Stroke models of the lower-case letters and digits of the answers, in the two styles taught

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Ombi.TemplateMaker;
+namespace Ombi.Handwriting;
 
 /// <summary>
 /// A letter as a hand draws it, in letter units: baseline at y = 0, the x-height at 1, ascenders

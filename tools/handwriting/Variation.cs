@@ -1,4 +1,4 @@
-namespace Ombi.TemplateMaker;
+namespace Ombi.Handwriting;
 
 /// <summary>
 /// How one drawing of a word departs from the model: slant, proportions, spacing, a hand's

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Ombi.TemplateMaker;
+namespace Ombi.Handwriting;
 
 /// <summary>
 /// Draws a word from the letter models as a pen would: control points wobbled, smoothed into a

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Ombi.Platform.Testing;
-using Ombi.TemplateMaker;
+using Ombi.Handwriting;
 
-namespace Ombi.Content.Tests.Writing;
+namespace Ombi.Content.Testing;
 
 /// <summary>Writes a word on the slate through the pointer, as a child's finger would.</summary>
 public static class Pen

@@ -10,7 +10,7 @@ using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Testing;
 
-namespace Ombi.Content.Tests.Level;
+namespace Ombi.Content.Testing;
 
 /// <summary>
 /// Plays a level as a child does: holds the on-screen arrows with the pointer, walks the robot
