@@ -28,6 +28,9 @@ public static class ChooseStations
     /// <summary>The group of a station's choose controls under the interface, gone with the station.</summary>
     public static string ControlsName(int stage) => "Choix " + stage;
 
+    /// <summary>How far to the side of its station the value of that place in the row stands: the row is centred.</summary>
+    public static float RowX(int index, int count) => (index - (count - 1) / 2f) * Spacing;
+
     public static SceneObject Build(Scene scene, ChooseStation plan, WorldLinks links)
     {
         var station = StationObject.Create(scene, plan);
@@ -37,7 +40,7 @@ public static class ChooseStations
         StagePlan.GoneAfter(controls, plan.Stage);
         for (var i = 0; i < plan.Values.Length; i++)
         {
-            var x = (i - (plan.Values.Length - 1) / 2f) * Spacing;
+            var x = RowX(i, plan.Values.Length);
             AnswerObject(station, plan, i, new Vector3(x, 0f, 0f), controls, links.Controle);
         }
         return station;

@@ -33,11 +33,12 @@ public static class Scenery
         for (var i = 1; i < points.Count; i++) PathPiece(root, points[i - 1], points[i], look.Path, i);
         Fence(root, min, max);
 
+        var ways = Ways(plan);
         var random = new Random(1000 + plan.Level);
         for (var i = 0; i < (int)(size.X * size.Y / 14f); i++)
         {
             var spot = new Vector2(min.X + 1.2f + (float)random.NextDouble() * (size.X - 2.4f), min.Y + 1.2f + (float)random.NextDouble() * (size.Y - 2.4f));
-            if (DistanceToPath(spot, points) < PathWidth / 2f + 2.6f) continue;
+            if (DistanceToPath(spot, points) < PathWidth / 2f + 2.6f || OnAWay(spot, ways)) continue;
             var kind = random.Next(10);
             var at = new Vector3(spot.X, 0f, spot.Y);
             if (kind < 3) Tree(root, at, look, random, i);
@@ -58,6 +59,44 @@ public static class Scenery
             Tree(root, new Vector3(max.X + 4f + (float)random.NextDouble() * 3f, 0f, z), look, random, -1, solid: false);
         }
         return root;
+    }
+
+    /// <summary>Room kept around a way for the robot and the widest decor beside it.</summary>
+    private const float WayClearance = 1.6f;
+
+    /// <summary>
+    /// Where the robot walks from, and to, at each stage (x, z): the start, the right balloon or
+    /// stone, the front of a board, the gate. A child steers with one arrow at a time, by any
+    /// shortest way, and every such way lies in the rectangle between two of these points.
+    /// </summary>
+    public static List<(Vector2 From, Vector2 To)> Ways(LevelPlan plan)
+    {
+        var ways = new List<(Vector2, Vector2)>();
+        var from = Vector2.Zero;
+        foreach (var station in plan.Stations)
+        {
+            var to = station switch
+            {
+                ChooseStation choose => new Vector2(station.X + ChooseStations.RowX(Array.IndexOf(choose.Values, choose.Right), choose.Values.Length), station.Z),
+                StoneStation stones => new Vector2(station.X + StoneStations.RowX(Array.IndexOf(stones.Values, stones.Right), stones.Values.Length), station.Z),
+                _ => new Vector2(station.X, station.Z - 1.2f),
+            };
+            ways.Add((from, to));
+            from = to;
+        }
+        ways.Add((from, new Vector2(plan.GateX, plan.GateZ)));
+        return ways;
+    }
+
+    private static bool OnAWay(Vector2 spot, List<(Vector2 From, Vector2 To)> ways)
+    {
+        foreach (var (a, b) in ways)
+        {
+            var min = Vector2.Min(a, b) - new Vector2(WayClearance);
+            var max = Vector2.Max(a, b) + new Vector2(WayClearance);
+            if (spot.X >= min.X && spot.X <= max.X && spot.Y >= min.Y && spot.Y <= max.Y) return true;
+        }
+        return false;
     }
 
     /// <summary>The path's bends on the ground (x, z): the start, each station, the gate.</summary>

@@ -23,12 +23,15 @@ public static class StoneStations
     /// <summary>The stone that carries a value, under its station.</summary>
     public static string StoneName(string value) => "Pierre " + value;
 
+    /// <summary>How far to the side of its station the value of that place in the row stands: the row is centred.</summary>
+    public static float RowX(int index, int count) => (index - (count - 1) / 2f) * Spacing;
+
     public static SceneObject Build(Scene scene, StoneStation plan, WorldLinks links)
     {
         var station = StationObject.Create(scene, plan);
         for (var i = 0; i < plan.Values.Length; i++)
         {
-            var x = (i - (plan.Values.Length - 1) / 2f) * Spacing;
+            var x = RowX(i, plan.Values.Length);
             Stone(station, plan, i, new Vector3(x, 0f, 0f), links);
         }
         return station;
