@@ -1,4 +1,5 @@
 using Ombi.Game;
+using Ombi.Game.game;
 using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
@@ -8,7 +9,8 @@ namespace Ombi.Content.Level;
 /// <summary>
 /// Ombi's speech bubble: whatever line his voice is saying shows in it for as long as it plays,
 /// so a child playing without sound can still follow the instructions. A line played on top of
-/// another is the one heard last, so it is the one shown.
+/// another is the one heard last, so it is the one shown. It steps aside while the slate or the
+/// keyboard is open.
 /// </summary>
 public sealed class SpeechBubble : Component
 {
@@ -27,7 +29,9 @@ public sealed class SpeechBubble : Component
     {
         var heard = Heard(Need.Set(Voice, nameof(Voice)));
         var text = heard is not null && Texts.TryGetValue(heard, out var t) ? t : null;
-        Need.Set(Bubble, nameof(Bubble)).SetActive(text is not null);
+        // The slate and the keyboard show their own instruction, and their board needs the room.
+        var exercise = GameControle.SlateOn || GameControle.KeyBoardOn;
+        Need.Set(Bubble, nameof(Bubble)).SetActive(text is not null && !exercise);
         if (heard == shownFor) return;
         shownFor = heard;
         if (text is not null) Need.Set(Words, nameof(Words)).Text = text;

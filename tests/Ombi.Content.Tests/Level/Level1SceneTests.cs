@@ -86,6 +86,13 @@ public sealed class Level1SceneTests
         game.Tap(LevelVoice.ButtonName);
         game.Frame();
         Assert.True(bubble.ActiveInHierarchy);
+        // The slate shows its own instruction, and its board needs the room.
+        GameControle.SlateOn = true;
+        game.Frame();
+        Assert.False(bubble.ActiveInHierarchy);
+        GameControle.SlateOn = false;
+        game.Frame();
+        Assert.True(bubble.ActiveInHierarchy);
         Assert.Equal("Va toucher le ballon du son «\u00A0a\u00A0», puis appuie sur le bouton vert.", words.Text);
     }
 
