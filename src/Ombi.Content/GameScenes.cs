@@ -17,7 +17,11 @@ public static class GameScenes
     /// <summary>The scene the game opens on.</summary>
     public const string FirstScene = MenuScene.SceneName;
 
-    public static SceneCatalog Catalog()
+    /// <summary>The typeface every text of the game is drawn in, among the resources.</summary>
+    public const string Typeface = "Fonts/Andika-Regular.ttf";
+
+    /// <param name="developerMode">The levels' slates show their developer controls ("--dev").</param>
+    public static SceneCatalog Catalog(bool developerMode = false)
     {
         var catalog = new SceneCatalog { AfterBuild = ClickSounds.AddToControls };
         catalog.Add(WelcomeScene.SceneName, WelcomeScene.Build);
@@ -32,7 +36,7 @@ public static class GameScenes
         catalog.Add(ClosingScene.SceneName, ClosingScene.Build);
         foreach (var plan in LevelPlans.All)
         {
-            catalog.Add(LevelScene.NameOf(plan.Level), scene => LevelScene.Build(scene, plan.Level));
+            catalog.Add(LevelScene.NameOf(plan.Level), scene => LevelScene.Build(scene, plan.Level, developerMode));
         }
         return catalog;
     }

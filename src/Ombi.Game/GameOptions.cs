@@ -4,16 +4,13 @@ using Ombi.Platform.Services;
 namespace Ombi.Game;
 
 /// <summary>
-/// How the game was started: the command line's options. The developer mode is read by the
-/// scenes that offer developer tools; the rest is for automation (a given scene, a frame count,
+/// How the game was started: the command line's options. The executable hands the developer
+/// mode to the scenes that offer developer tools; the rest is for automation (a given scene, a frame count,
 /// a screenshot, another data folder).
 /// </summary>
 public sealed record GameOptions
 {
     public const string Usage = "usage: Ombi [--scene NAME] [--frames N] [--screenshot FILE.png] [--data-dir DIR] [--dev]";
-
-    /// <summary>The options the running game was started with.</summary>
-    public static GameOptions Current { get; set; } = new();
 
     /// <summary>The scene to open on; null for the game's first scene.</summary>
     public string? Scene { get; init; }
@@ -78,6 +75,4 @@ public sealed record GameOptions
         }
         return options;
     }
-
-    private static void ResetStatics() => Current = new();
 }

@@ -12,8 +12,6 @@ namespace Ombi.Platform.Raylib;
 /// </summary>
 public sealed class GameFont : IDisposable
 {
-    public const string ResourcePath = "Fonts/Andika-Regular.ttf";
-
     /// <summary>The size the glyphs are rasterised at; bigger text would blur.</summary>
     public const int LoadedSize = 128;
 
@@ -43,12 +41,11 @@ public sealed class GameFont : IDisposable
         return [.. list.Distinct()];
     }
 
-    /// <summary>Loads the typeface from the resources; falls back to raylib's own (with a warning) when it is missing.</summary>
-    public static GameFont Load(FileStore files, DiagnosticLog log)
+    /// <summary>Loads the typeface from its file; falls back to raylib's own when none is given, or with a warning when it is missing.</summary>
+    public static GameFont Load(string? path, DiagnosticLog log)
     {
         var codePoints = GameCodePoints();
-        var path = files.ResourcePath(ResourcePath);
-        if (File.Exists(path))
+        if (path is not null && File.Exists(path))
         {
             var font = Rl.LoadFontEx(path, LoadedSize, codePoints, codePoints.Length);
             if (font.Texture.Id != 0 && font.GlyphCount > 0)
@@ -58,7 +55,7 @@ public sealed class GameFont : IDisposable
                 return new GameFont(font, owned: true, codePoints);
             }
         }
-        log.Warning($"The typeface '{ResourcePath}' could not be loaded; texts use raylib's built-in font.");
+        if (path is not null) log.Warning($"The typeface '{path}' could not be loaded; texts use raylib's built-in font.");
         return new GameFont(Rl.GetFontDefault(), owned: false, []);
     }
 

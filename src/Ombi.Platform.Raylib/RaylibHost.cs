@@ -44,12 +44,13 @@ public sealed class RaylibHost : IDisposable
     /// <param name="engine">The engine to run; its scene may be loaded before or after.</param>
     /// <param name="withSound">Open the sound device; tests leave it closed.</param>
     /// <param name="closeWindowOnDispose">The game closes the window with its host; tests keep it for the next test.</param>
-    public RaylibHost(Engine engine, bool withSound = true, bool closeWindowOnDispose = false)
+    /// <param name="typeface">The font file every text is drawn in, among the engine's resources; null for raylib's own.</param>
+    public RaylibHost(Engine engine, bool withSound = true, bool closeWindowOnDispose = false, string? typeface = null)
     {
         if (!DesktopWindow.IsOpen) throw new InvalidOperationException("Open the window (DesktopWindow.Open) before making a host.");
         Engine = engine;
         this.closeWindowOnDispose = closeWindowOnDispose;
-        Font = GameFont.Load(engine.Files, engine.Log);
+        Font = GameFont.Load(typeface is null ? null : engine.Files.ResourcePath(typeface), engine.Log);
         material = new LitMaterial();
         engine.Log.Info($"Drawing with the OpenGL renderer '{DesktopWindow.Renderer ?? "unknown"}', multisampling {(DesktopWindow.Multisampling ? "on" : "off")} ({GraphicsRenderer.MultisamplingVariable}=on or off forces it).");
         if (!material.HasLighting) engine.Log.Warning("The lighting shader did not compile; shapes are drawn without light.");

@@ -1,6 +1,7 @@
 using Ombi.Content;
 using Ombi.Content.Level;
 using Ombi.Game;
+using Ombi.Game.slate;
 using Ombi.Platform.Core;
 using Ombi.Platform.Raylib;
 using Ombi.Platform.Services;
@@ -35,7 +36,7 @@ if (DesktopWindow.MissingDisplay() is { } missing)
     return 2;
 }
 
-var catalog = GameScenes.Catalog();
+var catalog = GameScenes.Catalog(options.DeveloperMode);
 var sceneName = options.Scene ?? GameScenes.FirstScene;
 if (!catalog.Contains(sceneName))
 {
@@ -44,12 +45,11 @@ if (!catalog.Contains(sceneName))
 }
 
 using var log = new DiagnosticLog(Path.Combine(dataFolder, "ombi.log"), toStandardError: true);
-GameOptions.Current = options;
 var resources = Path.Combine(AppContext.BaseDirectory, "Resources");
 // A developer's slate recordings go below the application data folder, where the packaged
 // templates lie: from a checkout, the content's own resources, so they can be committed.
 var applicationData = options.DeveloperMode
-    ? ApplicationDataFolder.Prepare(Path.Combine(dataFolder, "application"), RepositoryPaths.ContentResourcesAbove(AppContext.BaseDirectory) ?? resources, log)
+    ? ApplicationDataFolder.Prepare(Path.Combine(dataFolder, "application"), ardoise.DeveloperResources, RepositoryPaths.ContentResourcesAbove(AppContext.BaseDirectory) ?? resources, log)
     : AppContext.BaseDirectory;
 var engine = new Engine(new EngineSetup
 {
@@ -65,7 +65,7 @@ if (!DesktopWindow.Open(fitToScreen: true))
     Console.Error.WriteLine("Ombi could not open its window: the display has no usable OpenGL 3.3.");
     return 2;
 }
-using (var host = new RaylibHost(engine, withSound: true, closeWindowOnDispose: true))
+using (var host = new RaylibHost(engine, withSound: true, closeWindowOnDispose: true, typeface: GameScenes.Typeface))
 {
     log.Info($"Ombi starts on '{sceneName}'{(options.DeveloperMode ? " in developer mode" : "")}; data in {dataFolder}.");
     if (options.Scene is not null) ReachedLevel.PrepareFor(sceneName, engine.Settings);

@@ -44,9 +44,7 @@ public sealed class DeveloperSlateWindowTests
             var resources = Path.Combine(AppContext.BaseDirectory, "Resources");
             var chap = Path.Combine(root, "app", "PDollar", "Resources", "GestureSet", "data", "chap1");
             Directory.CreateDirectory(chap);
-            using var game = new GameWindow(GameScenes.Catalog(), new FileStore(resources, Path.Combine(root, "data"), Path.Combine(root, "app")));
-            // After the window's fresh start, which puts the options back to a plain launch's.
-            GameOptions.Current = new GameOptions { DeveloperMode = true };
+            using var game = new GameWindow(GameScenes.Catalog(developerMode: true), new FileStore(resources, Path.Combine(root, "data"), Path.Combine(root, "app")));
             game.Engine.Settings.SetInt(GameControle.LevelKey, 1);
             game.Engine.Settings.SetInt(GameControle.LifeKey, 4);
             game.Load("Level1");
@@ -85,7 +83,6 @@ public sealed class DeveloperSlateWindowTests
         }
         finally
         {
-            GameOptions.Current = new GameOptions();
             Directory.Delete(root, recursive: true);
         }
     });

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content;
 using Ombi.Game;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
@@ -21,7 +22,7 @@ public sealed class GameWindow : IDisposable
         GameState.ResetForTests();
         var log = new DiagnosticLog();
         Engine = new Engine(new EngineSetup { Catalog = catalog, Log = log, Settings = StoredSettings.InMemory(log), Files = files });
-        Host = new RaylibHost(Engine, withSound) { ScriptedInput = true, FixedFrameSeconds = FrameSeconds };
+        Host = new RaylibHost(Engine, withSound, typeface: GameScenes.Typeface) { ScriptedInput = true, FixedFrameSeconds = FrameSeconds };
     }
 
     public Engine Engine { get; }

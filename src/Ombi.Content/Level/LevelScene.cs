@@ -14,14 +14,14 @@ public static class LevelScene
     /// <summary>The scene of a level: "Level" followed by its number, as the loading scene loads it.</summary>
     public static string NameOf(int level) => "Level" + level;
 
-    public static LevelContext Build(Scene scene, int level)
+    public static LevelContext Build(Scene scene, int level, bool developerMode = false)
     {
         var plan = LevelPlans.For(level);
         var cameras = LevelCameras.Build(scene);
         var hud = LevelHud.Build(scene, cameras);
         var voice = LevelVoice.Build(scene, level, hud);
         var keyboard = KeyboardPanel.Build(hud, voice);
-        var slate = SlatePanel.Build(scene, level, hud, cameras, voice);
+        var slate = SlatePanel.Build(scene, level, hud, cameras, voice, developerMode);
         var links = new WorldLinks(hud.Root, hud.Controle, hud.LostPanel, voice.Object, slate.Opener, keyboard.Opener);
         var world = LevelWorld.Build(scene, plan, cameras.World, links);
         LevelDecor.Build(scene, plan, hud, voice, world);

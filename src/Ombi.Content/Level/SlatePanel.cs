@@ -39,7 +39,7 @@ public static class SlatePanel
 
     public const string OpenerName = "SlateBtn";
 
-    public static SlateParts Build(Scene scene, int level, LevelInterface hudParts, CameraPair cameras, MascotVoice voice)
+    public static SlateParts Build(Scene scene, int level, LevelInterface hudParts, CameraPair cameras, MascotVoice voice, bool developerMode)
     {
         var hud = hudParts.Root;
         var controle = hudParts.Controle;
@@ -54,7 +54,7 @@ public static class SlatePanel
         slateObject.AddComponent<AudioSource>();
         var slate = slateObject.AddComponent<ardoise>();
         // "--dev" turns on the developer controls that record new templates for the level.
-        slate.Dev = GameOptions.Current.DeveloperMode;
+        slate.Dev = developerMode;
         slate.cusmStyle = new GuiStyle { Border = Widgets.Sun };
         slate.CraieOBject = Chalks.Select(c => ChalkStroke(c.Name, c.Color)).ToArray<ObjectTemplate?>();
         slate.ControleObject = hudParts.ControleObject;

@@ -31,7 +31,10 @@ public sealed class ardoise : Component
     public const string WaitingText = "Analyse de l'écriture ...";
     public const string FeedbackPrefix = "écriture ";
     public const string TemplateFolderPrefix = "GestureSet/data/chap";
-    public const string DeveloperFolderPrefix = "/PDollar/Resources/GestureSet/data/chap";
+    /// <summary>Where below the application data folder the packaged resources are looked for when recording.</summary>
+    public const string DeveloperResources = "PDollar/Resources";
+
+    public const string DeveloperFolderPrefix = "/" + DeveloperResources + "/GestureSet/data/chap";
 
     private AudioSource? audio;
 

@@ -1,24 +1,20 @@
 namespace Ombi.Platform.Services;
 
 /// <summary>
-/// The application data folder of a developer run. The slate's developer mode writes its
-/// recordings below the application data folder under "PDollar/Resources/…", the place of the
-/// packaged templates; so the folder is laid out with "PDollar/Resources" as a link to the
-/// resources themselves, and the recordings land beside the templates they add to.
+/// The application data folder of a developer run, laid out so that what a tool writes below it
+/// lands in the resources themselves: a link inside the folder leads to them.
 /// </summary>
 public static class ApplicationDataFolder
 {
-    public const string ResourcesLink = "PDollar/Resources";
-
     /// <summary>
-    /// Makes <paramref name="folder"/>/PDollar/Resources lead to <paramref name="resources"/> and
-    /// returns <paramref name="folder"/>. When the link cannot be made the folder is returned all
-    /// the same, with a warning: recordings then fail one by one, each with its error in the log.
+    /// Makes <paramref name="folder"/>/<paramref name="link"/> lead to <paramref name="resources"/>
+    /// and returns <paramref name="folder"/>. When the link cannot be made the folder is returned all
+    /// the same, with a warning: writes through it then fail one by one, each with its error in the log.
     /// </summary>
-    public static string Prepare(string folder, string resources, DiagnosticLog log)
+    public static string Prepare(string folder, string link, string resources, DiagnosticLog log)
     {
         folder = Path.GetFullPath(folder);
-        var link = Path.Combine(folder, "PDollar", "Resources");
+        link = Path.Combine(folder, link);
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(link)!);
