@@ -29,19 +29,20 @@ if (options.ScreenshotFile is { } shot && CommandLinePaths.ScreenshotProblem(sho
     Console.Error.WriteLine(badShot);
     return 1;
 }
-// Asked before anything touches raylib: without a display its window call ends the process.
-if (DesktopWindow.MissingDisplay() is { } missing)
-{
-    Console.Error.WriteLine(missing);
-    return 2;
-}
-
+// A mistyped scene is told with the list of them, with or without a display: the catalog only
+// names the scenes, nothing of raylib is touched yet.
 var catalog = GameScenes.Catalog(options.DeveloperMode);
 var sceneName = options.Scene ?? GameScenes.FirstScene;
 if (!catalog.Contains(sceneName))
 {
     Console.Error.WriteLine($"There is no scene '{LogText.Excerpt(sceneName)}'; the scenes are: {string.Join(", ", catalog.Names.Order(StringComparer.Ordinal))}.");
     return 1;
+}
+// Asked before anything touches raylib: without a display its window call ends the process.
+if (DesktopWindow.MissingDisplay() is { } missing)
+{
+    Console.Error.WriteLine(missing);
+    return 2;
 }
 
 using var log = new DiagnosticLog(Path.Combine(dataFolder, "ombi.log"), toStandardError: true);

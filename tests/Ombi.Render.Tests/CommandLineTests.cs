@@ -89,6 +89,18 @@ public sealed class CommandLineTests : IDisposable
         Assert.DoesNotContain("Unhandled", line, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void An_unknown_scene_lists_the_scenes_without_a_display_too()
+    {
+        var outcome = Run(withDisplay: false, "--data-dir", "{t}", "--scene", "nulle-part");
+
+        Assert.Equal(1, outcome.ExitCode);
+        var line = Assert.Single(outcome.ErrorLines);
+        Assert.Contains("There is no scene 'nulle-part'", line, StringComparison.Ordinal);
+        Assert.Contains("Level0", line, StringComparison.Ordinal);
+        Assert.Contains("menu", line, StringComparison.Ordinal);
+    }
+
     /// <summary>Words of a command line; no ".." and no "/" at the start, so that every folder named stays in the test's own.</summary>
     private static readonly Gen<string> Word = Gen.Frequency(
         (5, Gen.OneOf<string>("--scene", "--frames", "--screenshot", "--data-dir", "--dev", "--help", "--", "plain", "plain/x", "x.png", "plain/x.png", "Level3", "2", "0", "")),
