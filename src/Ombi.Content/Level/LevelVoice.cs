@@ -63,6 +63,7 @@ public static class LevelVoice
         // Round, big and in the corner a child's thumb reaches: pressing Ombi says the instruction again.
         var button = Widgets.IconButton(hud.Root, ButtonName, new UiRect(28, 150, 200, 200), Icons.OmbiFace(), Widgets.Sun, replay.Replay, 20);
         button.Edge = ScreenEdge.Top;
+        voiceObject.AddComponent<AsideDuringExercise>().Element = button;
         voice.BtnOmbi = button.Object;
         voice.retryPanel = hud.LostPanel;
 

@@ -209,4 +209,24 @@ public sealed class Level1SceneTests
         Assert.Equal(2, game.Engine.Settings.GetInt(GameControle.LifeKey));
         Assert.Equal(1, game.Engine.Settings.GetInt(GameControle.LevelKey));
     }
+
+    [Fact]
+    public void A_solved_station_shows_itself_done_then_shrinks_away_and_Ombis_button_leaves_the_slate_its_room()
+    {
+        var game = Level1();
+        TouchFirstBalloon(game, "a").Tap(ChooseStations.ControlName("a"));
+        var station = game.Scene.Find(StationObject.NameOf(0))!;
+
+        game.Seconds(1f);
+        Assert.Equal(1f, station.Transform.LocalScale.X, 0.01f);
+        game.Seconds(1.2f);
+        Assert.True(station.Transform.LocalScale.X < 0.05f, $"still {station.Transform.LocalScale.X} of its size");
+
+        game.Seconds(20f);
+        var button = game.Find<UiButton>(LevelVoice.ButtonName);
+        Assert.True(button.IsActiveAndEnabled);
+        GameControle.SlateOn = true;
+        game.Frame();
+        Assert.False(button.IsActiveAndEnabled);
+    }
 }

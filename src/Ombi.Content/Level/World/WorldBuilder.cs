@@ -37,6 +37,7 @@ public static class WorldBuilder
                 _ => throw new InvalidOperationException($"No builder for {station.GetType().Name}."),
             };
             StagePlan.During(obj, station.Stage, station.Stage);
+            obj.AddComponent<SinkWhenSolved>().Stage = station.Stage;
             // A chosen value already has Ombi say the next instruction; after a stone or the slate
             // the station says it as it appears. The first one is part of the greeting.
             if (previous is not null and not ChooseStation) Speaks(obj, links);

@@ -1,0 +1,22 @@
+using Ombi.Game.game;
+using Ombi.Platform.Core;
+using Ombi.Platform.Interface;
+
+namespace Ombi.Content.Level;
+
+/// <summary>
+/// Keeps an interface element out of the way while the slate or the keyboard is open, without
+/// touching whether its object is shown, which others decide (Ombi's button shows once he has
+/// greeted the child). The slate's board needs the whole screen.
+/// </summary>
+public sealed class AsideDuringExercise : Component
+{
+    public UiElement? Element;
+
+    protected override void OnFrame()
+    {
+        if (Element is null || Element.IsDestroyed) return;
+        var free = !GameControle.SlateOn && !GameControle.KeyBoardOn;
+        if (Element.Enabled != free) Element.Enabled = free;
+    }
+}
