@@ -13,16 +13,16 @@ public sealed record ChildHand(
     float XHeight, float SlantDegrees, float Aspect, float Wobble, float Tremor, float Opening,
     float LetterHeightJitter, float Climb, float Gap, bool MarksAtEnd, bool OneStroke, float PixelsPerFrame, int RestFrames)
 {
-    public static ChildHand Random(Random r, float spread = 1f) => new(
+    public static ChildHand Random(Random r) => new(
         XHeight: 50f + r.NextSingle() * 150f,
-        SlantDegrees: 4f + (r.NextSingle() * 2f - 1f) * 14f * spread,
-        Aspect: 1.02f + (r.NextSingle() * 2f - 1f) * 0.22f * spread,
-        Wobble: r.NextSingle() * 0.06f * spread,
-        Tremor: r.NextSingle() * 0.015f * spread,
-        Opening: r.Next(3) == 0 ? r.NextSingle() * 0.12f * spread : 0f,
-        LetterHeightJitter: r.NextSingle() * 0.2f * spread,
-        Climb: (r.NextSingle() * 2f - 1f) * 0.35f * spread,
-        Gap: 0.3f + (r.NextSingle() * 2f - 1f) * 0.22f * spread,
+        SlantDegrees: 4f + (r.NextSingle() * 2f - 1f) * 14f,
+        Aspect: 1.02f + (r.NextSingle() * 2f - 1f) * 0.22f,
+        Wobble: r.NextSingle() * 0.06f,
+        Tremor: r.NextSingle() * 0.015f,
+        Opening: r.Next(3) == 0 ? r.NextSingle() * 0.12f : 0f,
+        LetterHeightJitter: r.NextSingle() * 0.2f,
+        Climb: (r.NextSingle() * 2f - 1f) * 0.35f,
+        Gap: 0.3f + (r.NextSingle() * 2f - 1f) * 0.22f,
         MarksAtEnd: r.Next(2) == 0,
         OneStroke: r.Next(3) == 0,
         PixelsPerFrame: 3f + r.NextSingle() * 22f,

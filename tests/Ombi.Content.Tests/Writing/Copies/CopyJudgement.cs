@@ -1,7 +1,12 @@
 namespace Ombi.Content.Tests.Writing.Copies;
 
-/// <summary>How a level's slate read the copies of one form of writing: accepted, read as another of its answers, and the answers that fared worst.</summary>
-public sealed class CopyJudgement
+/// <summary>
+/// How a level's slate read the copies of one form of writing: the share accepted, the share of
+/// the pairs of a copy and another answer of the level in which the copy is taken for that
+/// answer (each copy makes one pair with every other answer, and can be taken for one at most),
+/// and the answers that fared worst.
+/// </summary>
+public sealed class CopyJudgement(int otherAnswers)
 {
     private readonly Dictionary<string, int> refusals = [];
 
@@ -13,7 +18,7 @@ public sealed class CopyJudgement
 
     public double AcceptedShare => Accepted / (double)Copies;
 
-    public double MisreadShare => Misread / (double)Copies;
+    public double MisreadShare => Misread / (double)(Copies * otherAnswers);
 
     public void Add(string answer, string readAs, bool accepted, bool misread)
     {
@@ -24,6 +29,6 @@ public sealed class CopyJudgement
     }
 
     public override string ToString() =>
-        $"{Accepted} of {Copies} accepted ({AcceptedShare:P1}), {Misread} read as another answer ({MisreadShare:P1}); refused most: " +
+        $"{Accepted} of {Copies} accepted ({AcceptedShare:P1}), {Misread} read as another answer ({MisreadShare:P2} of {Copies * otherAnswers} pairs); refused most: " +
         string.Join(", ", refusals.OrderByDescending(kv => kv.Value).Take(12).Select(kv => $"{kv.Key} {kv.Value}"));
 }

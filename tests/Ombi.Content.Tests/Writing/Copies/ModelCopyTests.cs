@@ -19,31 +19,32 @@ public sealed class ModelCopyTests(ITestOutputHelper output)
     private static readonly FileStore Files = FileStore.ForTests();
 
     /// <summary>
-    /// Each level and form with the least share of copies it must accept and the most it may
-    /// read as another of its answers, in percent. The aim is 95 and 1 on every level; these
-    /// floors are what the shipped templates reach (a little under, so that a new set that
-    /// does worse fails), and they only ever move toward the aim.
+    /// Each level and form with the least share of copies it must accept and the most pairs of a
+    /// copy and another answer in which the copy is taken for that answer, in percent. The aim
+    /// is 95 and 1 on every level; where the shipped templates fall short of it, the bounds are
+    /// what they reach (a little under, so that a set that does worse fails), and they only
+    /// ever move toward the aim.
     /// </summary>
     [Theory]
-    [InlineData(1, false, 89, 11)]
-    [InlineData(1, true, 71, 29)]
-    [InlineData(2, false, 79, 20)]
-    [InlineData(2, true, 77, 23)]
-    [InlineData(3, false, 76, 24)]
-    [InlineData(3, true, 78, 22)]
-    [InlineData(4, false, 82, 17)]
-    [InlineData(4, true, 69, 31)]
-    [InlineData(5, false, 89, 10)]
-    [InlineData(5, true, 67, 33)]
-    [InlineData(6, false, 91, 9)]
-    [InlineData(6, true, 84, 16)]
-    [InlineData(7, false, 90, 10)]
-    [InlineData(7, true, 90, 10)]
-    [InlineData(8, false, 86, 14)]
-    [InlineData(8, true, 88, 12)]
-    [InlineData(9, false, 90, 10)]
-    [InlineData(9, true, 89, 11)]
-    public void A_level_accepts_copies_of_its_models_and_seldom_reads_one_as_another_answer(int level, bool joined, int leastAccepted, int mostMisread)
+    [InlineData(1, false, 89, 1.5)]
+    [InlineData(1, true, 71, 4)]
+    [InlineData(2, false, 79, 1)]
+    [InlineData(2, true, 77, 1)]
+    [InlineData(3, false, 76, 1)]
+    [InlineData(3, true, 78, 1)]
+    [InlineData(4, false, 82, 1)]
+    [InlineData(4, true, 69, 1)]
+    [InlineData(5, false, 89, 1)]
+    [InlineData(5, true, 67, 2)]
+    [InlineData(6, false, 91, 1)]
+    [InlineData(6, true, 84, 1)]
+    [InlineData(7, false, 90, 1)]
+    [InlineData(7, true, 90, 1)]
+    [InlineData(8, false, 86, 1)]
+    [InlineData(8, true, 88, 1)]
+    [InlineData(9, false, 90, 1)]
+    [InlineData(9, true, 89, 1)]
+    public void A_level_accepts_copies_of_its_models_and_seldom_reads_one_as_another_answer(int level, bool joined, int leastAccepted, double mostMisread)
     {
         var judgement = Judge(level, joined);
 
@@ -58,7 +59,7 @@ public sealed class ModelCopyTests(ITestOutputHelper output)
         var log = new DiagnosticLog();
         Assert.True(TemplateLoading.Load(Files, ardoise.TemplateFolderPrefix + level, templates, log), string.Join("; ", log.Entries));
         var answers = AnswerTable.Entries.Where(e => e.Level == level).Select(e => e.Answer).Distinct().ToList();
-        var judgement = new CopyJudgement();
+        var judgement = new CopyJudgement(answers.Count - 1);
         var results = new (string Answer, RecognitionResult Result)[answers.Count * CopiesPerAnswer];
         Parallel.For(0, results.Length, n =>
         {
