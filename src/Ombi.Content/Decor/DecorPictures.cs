@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Interface;
 using Ombi.Content.Story;
 using Ombi.Platform.Rendering;
 
@@ -15,27 +16,27 @@ public static class DecorPictures
         for (var i = 0; i < 12; i++)
         {
             var a = i * MathF.PI / 6f;
-            p.FillEllipse(c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * 82, 34, 34, Color.Hex("#FFD43B"));
+            p.FillEllipse(c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * 82, 34, 34, Color.Hex(Palette.Sun));
         }
         p.FillCircle(c, 70, Color.Hex("#8D5524"));
-        p.FillCircle(c, 60, Color.Hex("#A0652E"));
+        p.FillCircle(c, 60, Color.Hex(Palette.Chestnut));
         foreach (var side in new[] { -1f, 1f })
         {
             var eye = c + new Vector2(side * 24, -12);
-            if (eyesShut) Sketch.Smile(p, eye, 22, Sketch.Ink, Color.Hex("#A0652E"));
+            if (eyesShut) Sketch.Smile(p, eye, 22, Sketch.Ink, Color.Hex(Palette.Chestnut));
             else p.FillCircle(eye, 10, Sketch.Ink);
         }
-        Sketch.Smile(p, c + new Vector2(0, 18), 40, Sketch.Ink, Color.Hex("#A0652E"));
+        Sketch.Smile(p, c + new Vector2(0, 18), 40, Sketch.Ink, Color.Hex(Palette.Chestnut));
     });
 
     /// <summary>A wooden crate with a big letter on its side.</summary>
     public static Picture Crate(string letter) => Picture.Drawn("caisse-" + letter, 256, 256, p =>
     {
         p.Clear(Color.Hex("#C8914F"));
-        p.FillRect(0, 0, 256, 24, Color.Hex("#9C6B35"));
-        p.FillRect(0, 232, 256, 24, Color.Hex("#9C6B35"));
-        p.FillRect(0, 0, 24, 256, Color.Hex("#9C6B35"));
-        p.FillRect(232, 0, 24, 256, Color.Hex("#9C6B35"));
+        p.FillRect(0, 0, 256, 24, Color.Hex(Palette.DarkWood));
+        p.FillRect(0, 232, 256, 24, Color.Hex(Palette.DarkWood));
+        p.FillRect(0, 0, 24, 256, Color.Hex(Palette.DarkWood));
+        p.FillRect(232, 0, 24, 256, Color.Hex(Palette.DarkWood));
         p.TextCentered(letter, new Vector2(128, 132), 170, Color.White);
     });
 
@@ -43,7 +44,7 @@ public static class DecorPictures
     public static Picture Sign() => Picture.Drawn("panneau", 512, 256, p =>
     {
         p.Clear(Color.Hex("#E9B872"));
-        p.FillRoundedRect(14, 14, 484, 228, 0.2f, Color.Hex("#FFF3C4"));
+        p.FillRoundedRect(14, 14, 484, 228, 0.2f, Color.Hex(Palette.Cream));
         p.TextCentered("Bienvenue !", new Vector2(256, 128), 92, Sketch.Ink);
     });
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Interface;
 using Ombi.Game.world;
 using Ombi.Platform.Core;
 using Ombi.Platform.Physics;
@@ -80,7 +81,7 @@ public static class DecorProps
     /// <summary>A balloon on a string that goes away by itself a few seconds after it appears.</summary>
     public static ObjectTemplate Balloon(int seconds) => new("Ballon", obj =>
     {
-        var colours = new[] { "#FF6B6B", "#4DABF7", "#FFD43B", "#69DB7C", "#B197FC" };
+        var colours = new[] { Palette.Red, Palette.Blue, Palette.Sun, Palette.Leaf, Palette.Violet };
         var colour = colours[(int)(obj.Scene.Engine.Clock.FrameCount % colours.Length)];
         Mesh(obj, Shape.Sphere, new Vector3(0.6f, 0.75f, 0.6f), new Material(Color.Hex(colour)));
         Mesh(obj.AddChild("Ficelle", new Vector3(0, -0.8f, 0)), Shape.Cylinder, new Vector3(0.02f, 0.9f, 0.02f), new Material(Color.White));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Interface;
 using Ombi.Game.world;
 using Ombi.Platform.Animation;
 using Ombi.Platform.Audio;
@@ -14,10 +15,10 @@ namespace Ombi.Content.Decor;
 /// </summary>
 public static class DogFigure
 {
-    private static readonly Material Fur = new(Color.Hex("#C68642"));
+    private static readonly Material Fur = new(Color.Hex(Palette.Wood));
     private static readonly Material DarkFur = new(Color.Hex("#7B4A22"));
     private static readonly Material Muzzle = new(Color.Hex("#F3E0C7"));
-    private static readonly Material Ink = new(Color.Hex("#2B2D5C"));
+    private static readonly Material Ink = new(Color.Hex(Palette.Ink));
 
     /// <summary>Builds the dog at a position; it follows <paramref name="player"/> and can run to <paramref name="portal"/>.</summary>
     public static dogScript Build(Scene scene, Vector3 position, SceneObject? player, SceneObject? portal)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Interface;
 using Ombi.Content.Story;
 using Ombi.Platform.Rendering;
 
@@ -8,7 +9,7 @@ namespace Ombi.Content.Decor;
 public static class HintPictures
 {
     private static readonly Color Skin = Color.Hex("#FFD8B1");
-    private static readonly Color Outline = Color.Hex("#2B2D5C");
+    private static readonly Color Outline = Color.Hex(Palette.Ink);
 
     /// <summary>A hand whose index finger points at <paramref name="degrees"/> (0 right, 90 down).</summary>
     public static Picture Finger(float degrees) => Picture.Drawn("doigt-" + (int)degrees, 220, 220, p =>
@@ -32,6 +33,6 @@ public static class HintPictures
         p.FillCircle(palm, 42, Skin);
         p.FillCircle(palm - side * 14 - d * 8, 9, Color.Hex("#F4B183"));
         p.FillCircle(palm + side * 6 - d * 14, 9, Color.Hex("#F4B183"));
-        Sketch.Sparkle(p, tip + d * 30, 14, Color.Hex("#FFD43B"));
+        Sketch.Sparkle(p, tip + d * 30, 14, Color.Hex(Palette.Sun));
     });
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Interface;
 using Ombi.Game.world;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
@@ -45,7 +46,7 @@ public static class WorkshopScene
         var gate = scene.CreateObject("Portail");
         gate.Transform.Position = new Vector3(6, 0, 9);
         // A ring on the ground, like the levels' exit vortex.
-        DecorProps.Mesh(gate.AddChild("Anneau", new Vector3(0, 0.1f, 0)), Shape.Torus, new Vector3(2, 0.4f, 2), new Material(Color.Hex("#B197FC")));
+        DecorProps.Mesh(gate.AddChild("Anneau", new Vector3(0, 0.1f, 0)), Shape.Torus, new Vector3(2, 0.4f, 2), new Material(Color.Hex(Palette.Violet)));
         DogFigure.Build(scene, new Vector3(2, 0, -3), walker, gate);
 
         var spawner = scene.CreateObject("Poseur de ballons").AddComponent<ClickSpawn>();

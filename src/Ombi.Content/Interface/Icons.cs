@@ -32,7 +32,7 @@ public static class Icons
         p.FillCircle(c, u * 4.3f, OmbiFigure.Body);
         // Antenna.
         p.Line(c + new Vector2(0, -u * 3.0f), c + new Vector2(0, -u * 4.3f), u * 0.3f, OmbiFigure.BodyDark);
-        p.FillCircle(c + new Vector2(0, -u * 4.4f), u * 0.55f, Color.Hex("#FFCA28"));
+        p.FillCircle(c + new Vector2(0, -u * 4.4f), u * 0.55f, Color.Hex(Palette.Gold));
         // Face screen.
         p.FillRoundedRect(c.X - u * 3.0f, c.Y - u * 2.5f, u * 6f, u * 4.6f, 0.55f, OmbiFigure.Head);
         p.FillCircle(c + new Vector2(-u * 1.25f, -u * 0.7f), u * 0.75f, OmbiFigure.Screen);
@@ -44,8 +44,8 @@ public static class Icons
             // A frown (the smile's arc turned over) and a tear under the left eye.
             p.FillEllipse(c + new Vector2(0, u * 1.15f), u * 1.2f, u * 0.7f, OmbiFigure.Screen);
             p.FillEllipse(c + new Vector2(0, u * 1.5f), u * 1.35f, u * 0.55f, OmbiFigure.Head);
-            p.FillCircle(c + new Vector2(-u * 1.5f, u * 0.55f), u * 0.32f, Color.Hex("#4FC3F7"));
-            p.FillTriangle(c + new Vector2(-u * 1.78f, u * 0.45f), c + new Vector2(-u * 1.22f, u * 0.45f), c + new Vector2(-u * 1.5f, u * 0.0f), Color.Hex("#4FC3F7"));
+            p.FillCircle(c + new Vector2(-u * 1.5f, u * 0.55f), u * 0.32f, Color.Hex(Palette.Turquoise));
+            p.FillTriangle(c + new Vector2(-u * 1.78f, u * 0.45f), c + new Vector2(-u * 1.22f, u * 0.45f), c + new Vector2(-u * 1.5f, u * 0.0f), Color.Hex(Palette.Turquoise));
             return;
         }
         // Cheeks and smile.

@@ -7,14 +7,14 @@ namespace Ombi.Content.Interface;
 /// <summary>The game's look for the interface: big rounded controls, soft cards and dark, friendly text.</summary>
 public static class Widgets
 {
-    public static readonly Color Ink = Color.Hex("#2B2D5C");
-    public static readonly Color Card = Color.Hex("#FFFDF5");
-    public static readonly Color Sun = Color.Hex("#FFD43B");
-    public static readonly Color Green = Color.Hex("#5CCB5F");
-    public static readonly Color Orange = Color.Hex("#FF9F43");
-    public static readonly Color Red = Color.Hex("#FF6B6B");
-    public static readonly Color Blue = Color.Hex("#4DABF7");
-    public static readonly Color Violet = Color.Hex("#B197FC");
+    public static readonly Color Ink = Color.Hex(Palette.Ink);
+    public static readonly Color Card = Color.Hex(Palette.Card);
+    public static readonly Color Sun = Color.Hex(Palette.Sun);
+    public static readonly Color Green = Color.Hex(Palette.Green);
+    public static readonly Color Orange = Color.Hex(Palette.Orange);
+    public static readonly Color Red = Color.Hex(Palette.Red);
+    public static readonly Color Blue = Color.Hex(Palette.Blue);
+    public static readonly Color Violet = Color.Hex(Palette.Violet);
 
     /// <summary>An object with no element of its own, so that its children are placed on the whole screen.</summary>
     public static SceneObject Root(Scene scene, string name) => scene.CreateObject(name);

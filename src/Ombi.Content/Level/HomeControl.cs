@@ -21,8 +21,8 @@ public static class HomeControl
         var hud = level.Root;
         var group = hud.AddChild("Retour à la maison");
         scene.CreateObject("Maison hors exercice").AddComponent<PlayerUIObject>().Ob = group;
-        var confirm = Widgets.Confirmation(hud, ConfirmName, "Retourner au menu ?", leave.Leave, 70);
-        var button = Widgets.IconButton(group, ButtonName, new UiRect(1744, 904, 152, 152), Icons.Home(), Color.Hex("#FF8FB1"), () => confirm.SetActive(true), 20);
+        var confirm = Widgets.Confirmation(hud, ConfirmName, "Retourner au menu ?", leave.Leave, Layers.Question);
+        var button = Widgets.IconButton(group, ButtonName, new UiRect(1744, 904, 152, 152), Icons.Home(), Color.Hex(Palette.Pink), () => confirm.SetActive(true), Layers.Controls);
         button.Edge = ScreenEdge.Bottom;
     }
 }

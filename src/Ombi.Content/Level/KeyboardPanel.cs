@@ -33,13 +33,13 @@ public static class KeyboardPanel
         var hud = level.Root;
         var controle = level.Controle;
 
-        var panel = Widgets.Panel(hud, "Clavier", new UiRect(60, 150, PanelWidth, 820), Color.Hex("#E7F5FF"), 40, 0.08f, Widgets.Blue);
+        var panel = Widgets.Panel(hud, "Clavier", new UiRect(60, 150, PanelWidth, 820), Color.Hex("#E7F5FF"), Layers.Keyboard, 0.08f, Widgets.Blue);
         // The panel takes the pointer, so a tap between keys never reaches the world behind.
         panel.ReceivesPointer = true;
 
-        var instruction = Widgets.Label(panel.Object, "IntrucText", new UiRect(40, 14, PanelWidth - 260, 90), null, 72, 41, TextAlign.Left);
-        var box = Widgets.Panel(panel.Object, "Saisie", new UiRect(40, 108, 1120, 132), Color.White, 41, 0.3f, Widgets.Sun);
-        var typed = Widgets.Label(box.Object, "saisieText", new UiRect(30, 0, 1060, 132), "", 92, 42, TextAlign.Left);
+        var instruction = Widgets.Label(panel.Object, "IntrucText", new UiRect(40, 14, PanelWidth - 260, 90), null, 72, Layers.Keyboard + 1, TextAlign.Left);
+        var box = Widgets.Panel(panel.Object, "Saisie", new UiRect(40, 108, 1120, 132), Color.White, Layers.Keyboard + 1, 0.3f, Widgets.Sun);
+        var typed = Widgets.Label(box.Object, "saisieText", new UiRect(30, 0, 1060, 132), "", 92, Layers.Keyboard + 2, TextAlign.Left);
 
         var script = panel.Object.AddChild("KeyBoardScript").AddComponent<KeyBoardScript>();
         script.saisieText = typed;
@@ -58,14 +58,14 @@ public static class KeyboardPanel
             script.PlayVoice(LevelVoice.TryAgainVoice);
         };
 
-        Widgets.IconButton(panel.Object, "Effacer", new UiRect(1190, 108, 180, 132), Icons.Erase(), Widgets.Orange, script.ClearInput, 42).Roundness = 0.4f;
-        Widgets.IconButton(panel.Object, "Valider", new UiRect(1400, 108, 180, 132), Icons.Check(), Widgets.Green, script.SumitInput, 42).Roundness = 0.4f;
+        Widgets.IconButton(panel.Object, "Effacer", new UiRect(1190, 108, 180, 132), Icons.Erase(), Widgets.Orange, script.ClearInput, Layers.Keyboard + 2).Roundness = 0.4f;
+        Widgets.IconButton(panel.Object, "Valider", new UiRect(1400, 108, 180, 132), Icons.Check(), Widgets.Green, script.SumitInput, Layers.Keyboard + 2).Roundness = 0.4f;
         // Closing is the child's way out; the exercise stays as it was for the next opening.
         Widgets.IconButton(panel.Object, "Fermer", new UiRect(PanelWidth - 110, 14, 88, 88), Icons.Close(), Widgets.Red, () =>
         {
             panel.Object.SetActive(false);
             controle.SetKeyboard("off");
-        }, 42);
+        }, Layers.Keyboard + 2);
 
         for (var row = 0; row < Rows.Length; row++)
         {
@@ -75,9 +75,9 @@ public static class KeyboardPanel
             for (var i = 0; i < keys.Length; i++)
             {
                 var text = keys[i];
-                var fill = row == 3 ? Color.Hex("#D0BFFF") : row == 2 && i > 5 ? Color.Hex("#FFE066") : Color.White;
+                var fill = row == 3 ? Color.Hex("#D0BFFF") : row == 2 && i > 5 ? Color.Hex(Palette.Lemon) : Color.White;
                 Widgets.Button(panel.Object, "Touche " + text, new UiRect(left + i * (KeyWidth + Gap), KeysTop + row * (KeyHeight + Gap) + 40, KeyWidth, KeyHeight),
-                    text, fill, () => script.AssignChar(text), 42, 84).Roundness = 0.3f;
+                    text, fill, () => script.AssignChar(text), Layers.Keyboard + 2, 84).Roundness = 0.3f;
             }
         }
 
@@ -90,7 +90,7 @@ public static class KeyboardPanel
             controle.SetKeyboard("on");
             panel.Object.SetActive(true);
             script.PlayVoice(LevelVoice.KeyboardVoice);
-        }, 20);
+        }, Layers.Controls);
         opener.Edge = ScreenEdge.Top;
         script.KeyBtn = opener.Object;
 

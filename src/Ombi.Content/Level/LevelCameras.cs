@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Interface;
 using Ombi.Platform.Core;
 using Ombi.Platform.Maths;
 using Ombi.Platform.Rendering;
@@ -30,7 +31,7 @@ public static class LevelCameras
         world.Transform.Rotation = Rotations.LookRotation(WorldCameraTarget - WorldCameraPosition);
         var worldCamera = world.AddComponent<Camera>();
         worldCamera.FieldOfView = 55f;
-        worldCamera.Background = Color.Hex("#8FD3FF");
+        worldCamera.Background = Color.Hex(Palette.LightSky);
 
         var slate = scene.CreateObject("SlateCamera");
         slate.Tag = Camera.MainCameraTag;

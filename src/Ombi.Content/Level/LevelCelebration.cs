@@ -13,14 +13,14 @@ public static class LevelCelebration
     public const string TunePath = "Sounds/bravo.ogg";
     public const string Word = "Bravo !";
 
-    private static readonly Color[] StarColours = [Widgets.Sun, Color.Hex("#FF8FB1"), Widgets.Blue, Widgets.Green, Widgets.Orange, Widgets.Violet];
+    private static readonly Color[] StarColours = [Widgets.Sun, Color.Hex(Palette.Pink), Widgets.Blue, Widgets.Green, Widgets.Orange, Widgets.Violet];
 
     public static Celebration Build(LevelInterface level)
     {
         var hud = level.Root;
         var shown = hud.AddChild("Bravo");
         var centre = new Vector2(960, 300);
-        var word = Widgets.Label(shown, "Mot de la fête", new UiRect(centre.X - 500, centre.Y - 110, 1000, 220), Word, 170, 50);
+        var word = Widgets.Label(shown, "Mot de la fête", new UiRect(centre.X - 500, centre.Y - 110, 1000, 220), Word, 170, Layers.Party);
         word.Outline = Color.White;
         word.Color = Color.Hex("#E8590C");
         var star = Star();
@@ -30,7 +30,7 @@ public static class LevelCelebration
             var angle = i * MathF.Tau / stars.Length;
             var at = centre + new Vector2(MathF.Cos(angle) * 430f, MathF.Sin(angle) * 170f);
             var size = 70f + i % 3 * 18f;
-            var image = Widgets.Image(shown, "Étoile " + i, new UiRect(at.X - size / 2f, at.Y - size / 2f, size, size), star, 49);
+            var image = Widgets.Image(shown, "Étoile " + i, new UiRect(at.X - size / 2f, at.Y - size / 2f, size, size), star, Layers.Party - 1);
             image.Color = StarColours[i % StarColours.Length];
             stars[i] = image;
         }

@@ -26,10 +26,10 @@ public static class LevelHud
         // objective and the level step aside, so that chalk written high stays in sight.
         var top = hud.AddChild("Haut de l'écran");
         scene.CreateObject("Haut hors exercice").AddComponent<PlayerUIObject>().Ob = top;
-        var objective = Widgets.Panel(top, "Objectif", new UiRect(28, 24, 520, 104), Widgets.Card.WithAlpha(0.94f), 10, 0.5f, Widgets.Sun);
-        var stageText = Widgets.Label(objective.Object, "StageText", new UiRect(0, 0, 520, 104), "Objectif : ", 66, 11);
-        var levelBox = Widgets.Panel(top, "Niveau", new UiRect(576, 24, 560, 104), Widgets.Card.WithAlpha(0.94f), 10, 0.5f, Widgets.Sun);
-        var levelText = Widgets.Label(levelBox.Object, "NiveauText", new UiRect(0, 0, 560, 104), "Niveau : ", 66, 11);
+        var objective = Widgets.Panel(top, "Objectif", new UiRect(28, 24, 520, 104), Widgets.Card.WithAlpha(0.94f), Layers.TopRow, 0.5f, Widgets.Sun);
+        var stageText = Widgets.Label(objective.Object, "StageText", new UiRect(0, 0, 520, 104), "Objectif : ", 66, Layers.TopRow + 1);
+        var levelBox = Widgets.Panel(top, "Niveau", new UiRect(576, 24, 560, 104), Widgets.Card.WithAlpha(0.94f), Layers.TopRow, 0.5f, Widgets.Sun);
+        var levelText = Widgets.Label(levelBox.Object, "NiveauText", new UiRect(0, 0, 560, 104), "Niveau : ", 66, Layers.TopRow + 1);
         // On a screen taller than the game's shape the row stays along the top edge, clear of the world.
         objective.Edge = ScreenEdge.Top;
         levelBox.Edge = ScreenEdge.Top;
@@ -38,7 +38,7 @@ public static class LevelHud
         var hearts = new SceneObject[Hearts];
         for (var i = 0; i < Hearts; i++)
         {
-            var image = Widgets.Image(hud, "Coeur " + (i + 1), new UiRect(1432 + i * 118, 20, 112, 112), heart, 10);
+            var image = Widgets.Image(hud, "Coeur " + (i + 1), new UiRect(1432 + i * 118, 20, 112, 112), heart, Layers.TopRow);
             image.Edge = ScreenEdge.Top;
             hearts[i] = image.Object;
         }
@@ -65,12 +65,12 @@ public static class LevelHud
     private static SceneObject BuildLostPanel(SceneObject hud, LostHeart heartKeeper)
     {
         // A soft veil over the level, so the panel is all the child looks at.
-        var veil = Widgets.Panel(hud, "PanelLost", new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight), Widgets.Ink.WithAlpha(0.55f), 60, 0f);
+        var veil = Widgets.Panel(hud, "PanelLost", new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight), Widgets.Ink.WithAlpha(0.55f), Layers.Lost, 0f);
         veil.ReceivesPointer = true;
-        var card = Widgets.Panel(veil.Object, "Carte", new UiRect(460, 200, 1000, 680), Widgets.Card, 61, 0.18f, Widgets.Orange);
-        Widgets.Image(card.Object, "Ombi", new UiRect(380, 40, 240, 240), Icons.OmbiFace(sad: true), 62);
-        Widgets.Label(card.Object, "Message", new UiRect(40, 300, 920, 120), "Oh non ! Essaie encore.", 84, 62);
-        Widgets.CaptionedButton(card.Object, "Recommencer", new UiRect(220, 460, 560, 170), "Réessayer", Icons.Retry(), Widgets.Green, heartKeeper.Retry, 63, 72);
+        var card = Widgets.Panel(veil.Object, "Carte", new UiRect(460, 200, 1000, 680), Widgets.Card, Layers.Lost + 1, 0.18f, Widgets.Orange);
+        Widgets.Image(card.Object, "Ombi", new UiRect(380, 40, 240, 240), Icons.OmbiFace(sad: true), Layers.Lost + 2);
+        Widgets.Label(card.Object, "Message", new UiRect(40, 300, 920, 120), "Oh non ! Essaie encore.", 84, Layers.Lost + 2);
+        Widgets.CaptionedButton(card.Object, "Recommencer", new UiRect(220, 460, 560, 170), "Réessayer", Icons.Retry(), Widgets.Green, heartKeeper.Retry, Layers.Lost + 3, 72);
         return veil.Object;
     }
 }

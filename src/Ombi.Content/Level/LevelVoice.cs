@@ -61,7 +61,7 @@ public static class LevelVoice
         replay.GateStage = plan.GateStage;
         replay.GateVoice = GateVoice;
         // Round, big and in the corner a child's thumb reaches: pressing Ombi says the instruction again.
-        var button = Widgets.IconButton(hud.Root, ButtonName, new UiRect(28, 150, 200, 200), Icons.OmbiFace(), Widgets.Sun, replay.Replay, 20);
+        var button = Widgets.IconButton(hud.Root, ButtonName, new UiRect(28, 150, 200, 200), Icons.OmbiFace(), Widgets.Sun, replay.Replay, Layers.Controls);
         button.Edge = ScreenEdge.Top;
         voiceObject.AddComponent<AsideDuringExercise>().Element = button;
         voice.BtnOmbi = button.Object;

@@ -22,7 +22,7 @@ public static class SlateModel
 
     public static Picture Draw(string answer) => Picture.Drawn("modèle " + answer, (int)Width, (int)Height, p =>
     {
-        p.Clear(Color.Hex("#FFFFFF"));
+        p.Clear(Color.Hex(Palette.White));
         // Four lines of a school exercise book, the word sitting on the second from the bottom.
         for (var i = 0; i < 4; i++) p.Line(new Vector2(10, 60 + i * 42), new Vector2(490, 60 + i * 42), 3, Color.Hex("#9EC5FE"));
         var plain = new string([.. answer.Select(c => c is 'é' or 'è' or 'ê' ? 'e' : c)]);

@@ -26,8 +26,8 @@ public static class SlatePanel
 
     public static readonly (string Name, Color Color)[] Chalks =
     [
-        ("blanche", Color.Hex("#FAFAF5")),
-        ("jaune", Color.Hex("#FFE066")),
+        ("blanche", Color.Hex(Palette.Paper)),
+        ("jaune", Color.Hex(Palette.Lemon)),
         ("rose", Color.Hex("#FF9ECF")),
         ("bleue", Color.Hex("#8CE0FF")),
     ];
@@ -76,7 +76,7 @@ public static class SlatePanel
         slate.Model = ModelPictures(level);
         slate.stageInt = [.. AnswerTable.Entries.Where(e => e.Level == level).Select(e => e.Stage)];
 
-        var board = Widgets.Panel(side.Object, "TabOperation", R(10, 98, ColumnWidth, 240), Color.Hex("#FFF3BF"), 32, 0.1f, Widgets.Orange);
+        var board = Widgets.Panel(side.Object, "TabOperation", R(10, 98, ColumnWidth, 240), Color.Hex(Palette.Butter), 32, 0.1f, Widgets.Orange);
         slate.TabOperation = board.Object;
         slate.TheOperation = Widgets.Label(board.Object, "TheOperation", R(0, 0, ColumnWidth, 240), "", 110 * k, 33);
         board.Object.SetActive(false);
@@ -203,7 +203,7 @@ public static class SlatePanel
         var frame = scene.CreateObject("Cadre du tableau");
         var wood = frame.AddComponent<MeshRenderer>();
         wood.Shape = Shape.Cube;
-        wood.SharedMaterial = new Material(Color.Hex("#A0703C"));
+        wood.SharedMaterial = new Material(Color.Hex(Palette.Bark));
 
         var board = scene.CreateObject("Tableau");
         var slateMesh = board.AddComponent<MeshRenderer>();
@@ -299,10 +299,10 @@ public static class SlatePanel
     /// <summary>A stick of chalk over a little board: the control that opens the slate.</summary>
     private static Picture ChalkIcon() => Picture.Drawn("ardoise", 256, 256, p =>
     {
-        p.FillRoundedRect(28, 48, 200, 150, 0.15f, Color.Hex("#A0703C"));
+        p.FillRoundedRect(28, 48, 200, 150, 0.15f, Color.Hex(Palette.Bark));
         p.FillRoundedRect(42, 62, 172, 122, 0.1f, BoardColor);
-        p.Line(new Vector2(70, 150), new Vector2(110, 90), 8, Color.Hex("#FAFAF5"));
-        p.Line(new Vector2(110, 90), new Vector2(140, 150), 8, Color.Hex("#FAFAF5"));
-        p.Line(new Vector2(150, 215), new Vector2(215, 150), 18, Color.Hex("#FAFAF5"));
+        p.Line(new Vector2(70, 150), new Vector2(110, 90), 8, Color.Hex(Palette.Paper));
+        p.Line(new Vector2(110, 90), new Vector2(140, 150), 8, Color.Hex(Palette.Paper));
+        p.Line(new Vector2(150, 215), new Vector2(215, 150), 18, Color.Hex(Palette.Paper));
     });
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Interface;
 using Ombi.Content.Story;
 using Ombi.Platform.Rendering;
 
@@ -16,11 +17,11 @@ public static class MapPictures
 
     public static Picture Landscape() => Picture.Drawn("carte-paysage", 1920, 1080, p =>
     {
-        p.VerticalGradient(0, 0, 1920, 1080, Color.Hex("#8FD3FF"), Color.Hex("#DFF4FF"));
+        p.VerticalGradient(0, 0, 1920, 1080, Color.Hex(Palette.LightSky), Color.Hex("#DFF4FF"));
         Sketch.Sun(p, new Vector2(1780, 130), 80);
         Sketch.Cloud(p, new Vector2(320, 150), 90, Color.White);
         Sketch.Cloud(p, new Vector2(1150, 110), 70, Color.White);
-        Sketch.Hills(p, 330, Color.Hex("#9BE08A"), Color.Hex("#66C65A"));
+        Sketch.Hills(p, 330, Color.Hex(Palette.Meadow), Color.Hex(Palette.Grass));
         // The path: a wide sandy trail through every stop, with white dashes down its middle.
         for (var i = 1; i < Stops.Length; i++) p.Line(Stops[i - 1], Stops[i], 70, Color.Hex("#F2D49B"));
         foreach (var stop in Stops) p.FillCircle(stop, 35, Color.Hex("#F2D49B"));
@@ -36,14 +37,14 @@ public static class MapPictures
                 p.Line(a, b, 8, Color.White.WithAlpha(0.85f));
             }
         }
-        Sketch.Flower(p, new Vector2(120, 620), 34, Color.Hex("#FF8FB1"), Color.Hex("#FFD43B"));
-        Sketch.Flower(p, new Vector2(800, 900), 30, Color.Hex("#B39DFF"), Color.Hex("#FFD43B"));
-        Sketch.Flower(p, new Vector2(1300, 930), 36, Color.Hex("#FFB74D"), Color.Hex("#FFF3C4"));
-        Sketch.Flower(p, new Vector2(1850, 860), 32, Color.Hex("#FF8FB1"), Color.Hex("#FFD43B"));
+        Sketch.Flower(p, new Vector2(120, 620), 34, Color.Hex(Palette.Pink), Color.Hex(Palette.Sun));
+        Sketch.Flower(p, new Vector2(800, 900), 30, Color.Hex("#B39DFF"), Color.Hex(Palette.Sun));
+        Sketch.Flower(p, new Vector2(1300, 930), 36, Color.Hex("#FFB74D"), Color.Hex(Palette.Cream));
+        Sketch.Flower(p, new Vector2(1850, 860), 32, Color.Hex(Palette.Pink), Color.Hex(Palette.Sun));
         // The goal at the end of the trail: a little flag.
         var top = Stops[^1] + new Vector2(90, -150);
         p.Line(top, top + new Vector2(0, 150), 10, Sketch.Ink);
-        p.FillTriangle(top, top + new Vector2(90, 35), top + new Vector2(0, 70), Color.Hex("#FF5C8A"));
+        p.FillTriangle(top, top + new Vector2(90, 35), top + new Vector2(0, 70), Color.Hex(Palette.Raspberry));
     });
 
     /// <summary>The glow around the marker of the level the child is at.</summary>
@@ -51,7 +52,7 @@ public static class MapPictures
     {
         var c = new Vector2(120, 120);
         p.FillCircle(c, 118, Color.Hex("#FFF176").WithAlpha(0.35f));
-        p.Ring(c, 88, 112, Color.Hex("#FFD43B"));
+        p.Ring(c, 88, 112, Color.Hex(Palette.Sun));
         for (var i = 0; i < 8; i++)
         {
             var a = i * MathF.PI / 4f;
@@ -69,7 +70,7 @@ public static class MapPictures
         p.Ring(c + new Vector2(0, -14), 18, 28, Sketch.Ink);
         p.FillRect(c.X - 28, c.Y - 12, 56, 6, Color.Hex("#B7BCD1"));
         p.FillRoundedRect(c.X - 34, c.Y - 10, 68, 52, 0.3f, Sketch.Ink);
-        p.FillCircle(c + new Vector2(0, 12), 8, Color.Hex("#FFD43B"));
+        p.FillCircle(c + new Vector2(0, 12), 8, Color.Hex(Palette.Sun));
     });
 
     /// <summary>Ombi's head, eyes open or shut, for the blinking mascot.</summary>

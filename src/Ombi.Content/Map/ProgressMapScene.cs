@@ -1,3 +1,4 @@
+using Ombi.Content.Interface;
 using Ombi.Content.Scenes;
 using Ombi.Game.game;
 using Ombi.Game.world;
@@ -18,8 +19,8 @@ public static class ProgressMapScene
 
     private static readonly Color[] Fills =
     [
-        Color.Hex("#FF6B6B"), Color.Hex("#FFA94D"), Color.Hex("#FFD43B"), Color.Hex("#69DB7C"), Color.Hex("#38D9A9"),
-        Color.Hex("#4DABF7"), Color.Hex("#748FFC"), Color.Hex("#B197FC"), Color.Hex("#F783AC"), Color.Hex("#FF8787"),
+        Color.Hex(Palette.Red), Color.Hex(Palette.Tangerine), Color.Hex(Palette.Sun), Color.Hex(Palette.Leaf), Color.Hex("#38D9A9"),
+        Color.Hex(Palette.Blue), Color.Hex("#748FFC"), Color.Hex(Palette.Violet), Color.Hex(Palette.Rose), Color.Hex("#FF8787"),
     ];
 
     public static void Build(Scene scene)
@@ -35,7 +36,7 @@ public static class ProgressMapScene
         title.FontSize = 96f;
         title.Align = TextAlign.Center;
         title.Color = Color.White;
-        title.Outline = Color.Hex("#2B2D5C");
+        title.Outline = Color.Hex(Palette.Ink);
         title.SortOrder = 1;
 
         var manage = scene.CreateObject("Menu").AddComponent<UISceneManage>();
@@ -50,7 +51,7 @@ public static class ProgressMapScene
         back.Rect = new UiRect(40, 30, 260, 120);
         back.Caption = "Menu";
         back.FontSize = 60f;
-        back.Fill = Color.Hex("#FFD43B");
+        back.Fill = Color.Hex(Palette.Sun);
         back.SortOrder = 5;
         back.OnClick = () => manage.GotoScene(MenuScene.SceneName);
 

@@ -23,14 +23,14 @@ public static class ClosingScene
 
     private static readonly Color[] Papers =
     [
-        Color.Hex("#FF6B6B"), Color.Hex("#FFD43B"), Color.Hex("#5CCB5F"), Color.Hex("#4DABF7"), Color.Hex("#B197FC"), Color.Hex("#FF9ECF"),
+        Color.Hex(Palette.Red), Color.Hex(Palette.Sun), Color.Hex(Palette.Green), Color.Hex(Palette.Blue), Color.Hex(Palette.Violet), Color.Hex("#FF9ECF"),
     ];
 
     public static void Build(Scene scene)
     {
         var camera = scene.CreateObject("Camera");
         camera.Tag = Camera.MainCameraTag;
-        camera.AddComponent<Camera>().Background = Color.Hex("#FFF3C4");
+        camera.AddComponent<Camera>().Background = Color.Hex(Palette.Cream);
 
         var menu = scene.CreateObject("Menu").AddComponent<UISceneManage>();
 
@@ -77,21 +77,21 @@ public static class ClosingScene
 
     private static Picture Backdrop() => Picture.Drawn("fin-fond", 1920, 1080, p =>
     {
-        p.VerticalGradient(0, 0, 1920, 1080, Color.Hex("#74C0FC"), Color.Hex("#FFF3C4"));
+        p.VerticalGradient(0, 0, 1920, 1080, Color.Hex(Palette.Sky), Color.Hex(Palette.Cream));
         Sketch.Sun(p, new Vector2(1700, 170), 110);
         Sketch.Cloud(p, new Vector2(260, 150), 90, Color.White);
-        Sketch.Hills(p, 820, Color.Hex("#9BE08A"), Color.Hex("#66C65A"));
+        Sketch.Hills(p, 820, Color.Hex(Palette.Meadow), Color.Hex(Palette.Grass));
         // Bunches of balloons on either side of Ombi.
         float[] xs = [180, 330, 480, 1440, 1590, 1740];
         for (var i = 0; i < xs.Length; i++)
         {
             var top = new Vector2(xs[i], 470 + (i % 3) * 50);
-            p.Line(top + new Vector2(0, 70), new Vector2(xs[i] < 960 ? 330 : 1590, 900), 4, Color.Hex("#FFFFFF"));
+            p.Line(top + new Vector2(0, 70), new Vector2(xs[i] < 960 ? 330 : 1590, 900), 4, Color.Hex(Palette.White));
             p.FillEllipse(top, 62, 76, Papers[i % Papers.Length]);
             p.FillEllipse(top + new Vector2(-20, -26), 14, 20, Color.White.WithAlpha(0.7f));
         }
-        for (var i = 0; i < 8; i++) Sketch.Star(p, new Vector2(120 + i * 240, 440 + (i % 2) * 300), 26, Color.Hex("#FFD43B"), i * 0.3f);
-        Sketch.Flower(p, new Vector2(420, 1000), 40, Color.Hex("#FF8FB1"), Color.Hex("#FFD43B"));
-        Sketch.Flower(p, new Vector2(1500, 1000), 40, Color.Hex("#B197FC"), Color.Hex("#FFD43B"));
+        for (var i = 0; i < 8; i++) Sketch.Star(p, new Vector2(120 + i * 240, 440 + (i % 2) * 300), 26, Color.Hex(Palette.Sun), i * 0.3f);
+        Sketch.Flower(p, new Vector2(420, 1000), 40, Color.Hex(Palette.Pink), Color.Hex(Palette.Sun));
+        Sketch.Flower(p, new Vector2(1500, 1000), 40, Color.Hex(Palette.Violet), Color.Hex(Palette.Sun));
     });
 }

@@ -26,7 +26,7 @@ public static class MenuScene
     {
         var camera = scene.CreateObject("Camera");
         camera.Tag = Camera.MainCameraTag;
-        camera.AddComponent<Camera>().Background = Color.Hex("#8FD3FF");
+        camera.AddComponent<Camera>().Background = Color.Hex(Palette.LightSky);
 
         var menu = scene.CreateObject("Menu").AddComponent<UISceneManage>();
 
@@ -82,11 +82,11 @@ public static class MenuScene
 
     private static Picture Background() => Picture.Drawn("menu-fond", 1920, 1080, p =>
     {
-        p.VerticalGradient(0, 0, 1920, 1080, Color.Hex("#74C0FC"), Color.Hex("#E7F5FF"));
+        p.VerticalGradient(0, 0, 1920, 1080, Color.Hex(Palette.Sky), Color.Hex("#E7F5FF"));
         Sketch.Sun(p, new Vector2(1780, 120), 90);
         Sketch.Cloud(p, new Vector2(1000, 120), 80, Color.White);
         Sketch.Cloud(p, new Vector2(1500, 300), 60, Color.White.WithAlpha(0.9f));
-        Sketch.Hills(p, 760, Color.Hex("#A9E34B"), Color.Hex("#69DB7C"));
+        Sketch.Hills(p, 760, Color.Hex("#A9E34B"), Color.Hex(Palette.Leaf));
         for (var i = 0; i < 7; i++)
         {
             var petals = i % 3 == 0 ? Widgets.Red : i % 3 == 1 ? Widgets.Violet : Widgets.Orange;

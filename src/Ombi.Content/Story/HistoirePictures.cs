@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Interface;
 using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Story;
@@ -15,7 +16,7 @@ public static class HistoirePictures
 
     private static readonly Color NightTop = Color.Hex("#2A2F7A");
     private static readonly Color NightBottom = Color.Hex("#6C5BC4");
-    private static readonly Color StarGold = Color.Hex("#FFD43B");
+    private static readonly Color StarGold = Color.Hex(Palette.Sun);
     private static readonly Color Halo = Color.Hex("#8E8BE8");
     private static readonly Color HaloInner = Color.Hex("#D6D3FF");
 
@@ -44,13 +45,13 @@ public static class HistoirePictures
         }
         // A round, sleepy moon: kinder than a sharp crescent.
         var moon = new Vector2(1560, 230);
-        p.FillCircle(moon, 118, Color.Hex("#FFF3BF").WithAlpha(0.35f));
-        p.FillCircle(moon, 96, Color.Hex("#FFF9DB"));
+        p.FillCircle(moon, 118, Color.Hex(Palette.Butter).WithAlpha(0.35f));
+        p.FillCircle(moon, 96, Color.Hex(Palette.Ivory));
         p.FillCircle(moon + new Vector2(-40, -30), 16, Color.Hex("#F1E3A8"));
         p.FillCircle(moon + new Vector2(54, 28), 18, Color.Hex("#F1E3A8"));
-        Sketch.Smile(p, moon + new Vector2(-30, -8), 18, Color.Hex("#B0963F"), Color.Hex("#FFF9DB"));
-        Sketch.Smile(p, moon + new Vector2(30, -8), 18, Color.Hex("#B0963F"), Color.Hex("#FFF9DB"));
-        Sketch.Smile(p, moon + new Vector2(0, 34), 24, Color.Hex("#B0963F"), Color.Hex("#FFF9DB"));
+        Sketch.Smile(p, moon + new Vector2(-30, -8), 18, Color.Hex(Palette.Mustard), Color.Hex(Palette.Ivory));
+        Sketch.Smile(p, moon + new Vector2(30, -8), 18, Color.Hex(Palette.Mustard), Color.Hex(Palette.Ivory));
+        Sketch.Smile(p, moon + new Vector2(0, 34), 24, Color.Hex(Palette.Mustard), Color.Hex(Palette.Ivory));
         Sketch.Hills(p, 600, Color.Hex("#3F8F6B"), Color.Hex("#2F7A58"));
     }
 
@@ -68,7 +69,7 @@ public static class HistoirePictures
             // A frown is a smile seen in a mirror: the half-moon with its bottom covered.
             p.FillEllipse(centre + new Vector2(0, size * 0.25f), size * 0.2f, size * 0.13f, ink);
             p.FillEllipse(centre + new Vector2(0, size * 0.32f), size * 0.22f, size * 0.12f, StarGold);
-            p.FillEllipse(centre + new Vector2(-size * 0.2f, size * 0.16f), size * 0.05f, size * 0.09f, Color.Hex("#74C0FC"));
+            p.FillEllipse(centre + new Vector2(-size * 0.2f, size * 0.16f), size * 0.05f, size * 0.09f, Color.Hex(Palette.Sky));
         }
         else
         {
@@ -99,8 +100,8 @@ public static class HistoirePictures
 
     private static void Lost(IPainter p)
     {
-        Sketch.Flower(p, new Vector2(1120, 760), 40, Color.Hex("#F783AC"), Color.Hex("#FFE066"));
-        Sketch.Flower(p, new Vector2(1540, 740), 36, Color.Hex("#B197FC"), Color.Hex("#FFE066"));
+        Sketch.Flower(p, new Vector2(1120, 760), 40, Color.Hex(Palette.Rose), Color.Hex(Palette.Lemon));
+        Sketch.Flower(p, new Vector2(1540, 740), 36, Color.Hex(Palette.Violet), Color.Hex(Palette.Lemon));
         LittleStar(p, new Vector2(1330, 650), 130, sad: true);
         OmbiFigure.Draw(p, new Vector2(640, 820), 520, leftArm: 20, rightArm: 60);
     }
@@ -112,7 +113,7 @@ public static class HistoirePictures
         p.FillEllipse(new Vector2(1180, 1140), 900, 520, Color.Hex("#46A077"));
         for (var i = 0; i < 5; i++)
         {
-            Sketch.Flower(p, new Vector2(420 + i * 330, 700 + (i % 2) * 60), 26, i % 2 == 0 ? Color.Hex("#F783AC") : Color.Hex("#B197FC"), Color.Hex("#FFE066"));
+            Sketch.Flower(p, new Vector2(420 + i * 330, 700 + (i % 2) * 60), 26, i % 2 == 0 ? Color.Hex(Palette.Rose) : Color.Hex(Palette.Violet), Color.Hex(Palette.Lemon));
         }
         OmbiFigure.Draw(p, new Vector2(1180, 640), 420, leftArm: 160, rightArm: 160);
         LittleStar(p, new Vector2(1180, 105), 66, sad: false);
@@ -124,10 +125,10 @@ public static class HistoirePictures
         for (var i = 0; i < 8; i++)
         {
             var dir = new Vector2(MathF.Cos(i * MathF.PI / 4f), MathF.Sin(i * MathF.PI / 4f));
-            p.Line(star + 130 * dir, star + 185 * dir, 14, Color.Hex("#FFE066"));
+            p.Line(star + 130 * dir, star + 185 * dir, 14, Color.Hex(Palette.Lemon));
         }
         LittleStar(p, star, 96, sad: false);
-        Sketch.Heart(p, new Vector2(980, 470), 80, Color.Hex("#FF5C8A"));
+        Sketch.Heart(p, new Vector2(980, 470), 80, Color.Hex(Palette.Raspberry));
         OmbiFigure.Draw(p, new Vector2(660, 830), 500, leftArm: 25, rightArm: 150);
         TheEnd(p, new Vector2(560, 210));
     }

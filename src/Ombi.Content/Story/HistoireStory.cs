@@ -1,3 +1,4 @@
+using Ombi.Content.Interface;
 using Ombi.Content.Sound;
 using Ombi.Game.game;
 using Ombi.Game.voice;
@@ -54,7 +55,7 @@ public static class HistoireStory
         var listen = StoryLayout.RoundButton(screen, "Écouter", new UiRect(1740, 40, 140, 140), StoryIcons.Speaker(), Color.Hex("#20C997"));
         listen.OnClick = story.PlaySound;
         var scenes = screen.AddComponent<UISceneManage>();
-        var home = StoryLayout.RoundButton(screen, "Menu", new UiRect(40, 40, 140, 140), StoryIcons.House(), Color.Hex("#4DABF7"));
+        var home = StoryLayout.RoundButton(screen, "Menu", new UiRect(40, 40, 140, 140), StoryIcons.House(), Color.Hex(Palette.Blue));
         home.OnClick = () => scenes.GotoScene(Scenes.MenuScene.SceneName);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Interface;
 using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Story;
@@ -19,8 +20,8 @@ public static class IntroPictures
     private static readonly Color NearHill = Color.Hex("#6CC24A");
     private static readonly Color[] Bright =
     [
-        Color.Hex("#FF6B6B"), Color.Hex("#FFA94D"), Color.Hex("#FFD43B"), Color.Hex("#69DB7C"),
-        Color.Hex("#4DABF7"), Color.Hex("#B197FC"), Color.Hex("#F783AC"),
+        Color.Hex(Palette.Red), Color.Hex(Palette.Tangerine), Color.Hex(Palette.Sun), Color.Hex(Palette.Leaf),
+        Color.Hex(Palette.Blue), Color.Hex(Palette.Violet), Color.Hex(Palette.Rose),
     ];
 
     public static Picture Page(int index) => Picture.Drawn("intro-" + (index + 1), Width, Height, p =>
@@ -52,9 +53,9 @@ public static class IntroPictures
         Sketch.Sun(p, new Vector2(1570, 330), 100);
         OmbiFigure.Draw(p, new Vector2(960, 790), 600, leftArm: 20, rightArm: 150);
         // A twinkle by the waving hand.
-        Sketch.Sparkle(p, new Vector2(1240, 350), 40, Color.Hex("#FFD43B"));
+        Sketch.Sparkle(p, new Vector2(1240, 350), 40, Color.Hex(Palette.Sun));
         Sketch.Sparkle(p, new Vector2(1280, 460), 26, Color.White);
-        Sketch.Sparkle(p, new Vector2(620, 330), 30, Color.Hex("#FFD43B"));
+        Sketch.Sparkle(p, new Vector2(620, 330), 30, Color.Hex(Palette.Sun));
     }
 
     private static void FlowerHill(IPainter p)
@@ -65,12 +66,12 @@ public static class IntroPictures
         p.FillRoundedRect(1320, 380, 300, 230, 0.3f, Color.Hex("#FFF1D6"));
         p.FillTriangle(new Vector2(1290, 400), new Vector2(1470, 250), new Vector2(1650, 400), Color.Hex("#FF7A59"));
         p.FillRoundedRect(1430, 480, 80, 130, 0.5f, Color.Hex("#8D6E63"));
-        p.FillCircle(new Vector2(1370, 460), 34, Color.Hex("#74C0FC"));
+        p.FillCircle(new Vector2(1370, 460), 34, Color.Hex(Palette.Sky));
         var seeds = new[] { 120, 260, 420, 560, 700, 1180, 1260, 1720, 1820, 980, 320, 1600 };
         for (var i = 0; i < seeds.Length; i++)
         {
             var y = 660 + (i * 53 % 130);
-            Sketch.Flower(p, new Vector2(seeds[i], y), 34 + i % 3 * 8, Bright[i % Bright.Length], Color.Hex("#FFE066"));
+            Sketch.Flower(p, new Vector2(seeds[i], y), 34 + i % 3 * 8, Bright[i % Bright.Length], Color.Hex(Palette.Lemon));
         }
         OmbiFigure.Draw(p, new Vector2(860, 800), 520, leftArm: 40, rightArm: 40);
     }
@@ -79,13 +80,13 @@ public static class IntroPictures
     {
         Morning(p);
         // The box glows a little, as magic things do.
-        p.FillCircle(new Vector2(1300, 600), 260, Color.Hex("#FFF59D").WithAlpha(0.45f));
-        p.FillCircle(new Vector2(1300, 600), 190, Color.Hex("#FFF59D").WithAlpha(0.5f));
+        p.FillCircle(new Vector2(1300, 600), 260, Color.Hex(Palette.Primrose).WithAlpha(0.45f));
+        p.FillCircle(new Vector2(1300, 600), 190, Color.Hex(Palette.Primrose).WithAlpha(0.5f));
         Box(p, new Vector2(1300, 640), lidOpen: false);
         for (var i = 0; i < 6; i++)
         {
             var a = i * MathF.PI / 3f + 0.3f;
-            Sketch.Sparkle(p, new Vector2(1300, 560) + 250 * new Vector2(MathF.Cos(a), MathF.Sin(a) * 0.8f), 28 + i % 2 * 14, i % 2 == 0 ? Color.Hex("#FFD43B") : Color.White);
+            Sketch.Sparkle(p, new Vector2(1300, 560) + 250 * new Vector2(MathF.Cos(a), MathF.Sin(a) * 0.8f), 28 + i % 2 * 14, i % 2 == 0 ? Color.Hex(Palette.Sun) : Color.White);
         }
         OmbiFigure.Draw(p, new Vector2(620, 790), 540, leftArm: 70, rightArm: 70);
     }
@@ -93,21 +94,21 @@ public static class IntroPictures
     private static void LettersOut(IPainter p)
     {
         Morning(p);
-        p.FillCircle(new Vector2(1000, 420), 330, Color.Hex("#FFF59D").WithAlpha(0.35f));
+        p.FillCircle(new Vector2(1000, 420), 330, Color.Hex(Palette.Primrose).WithAlpha(0.35f));
         Box(p, new Vector2(1000, 680), lidOpen: true);
         Sketch.LetterBlock(p, new Vector2(760, 300), 170, "A", Bright[0]);
         Sketch.LetterBlock(p, new Vector2(1000, 200), 170, "B", Bright[4]);
         Sketch.LetterBlock(p, new Vector2(1240, 300), 170, "C", Bright[3]);
-        Sketch.Sparkle(p, new Vector2(880, 450), 30, Color.Hex("#FFD43B"));
+        Sketch.Sparkle(p, new Vector2(880, 450), 30, Color.Hex(Palette.Sun));
         Sketch.Sparkle(p, new Vector2(1120, 440), 26, Color.White);
-        Sketch.Sparkle(p, new Vector2(1000, 380), 22, Color.Hex("#FFD43B"));
+        Sketch.Sparkle(p, new Vector2(1000, 380), 22, Color.Hex(Palette.Sun));
         OmbiFigure.Draw(p, new Vector2(400, 800), 460, leftArm: 160, rightArm: 160);
     }
 
     private static void Word(IPainter p)
     {
         Morning(p);
-        Sketch.Heart(p, new Vector2(1180, 230), 180, Color.Hex("#FF5C8A"));
+        Sketch.Heart(p, new Vector2(1180, 230), 180, Color.Hex(Palette.Raspberry));
         Sketch.LetterBlock(p, new Vector2(940, 560), 220, "A", Bright[0]);
         Sketch.LetterBlock(p, new Vector2(1180, 560), 220, "M", Bright[1]);
         Sketch.LetterBlock(p, new Vector2(1420, 560), 220, "I", Bright[5]);
@@ -129,8 +130,8 @@ public static class IntroPictures
             p.FillCircle(at, 66, Color.White);
             p.TextCentered(letters[i].ToString(), at, 86, Bright[i % Bright.Length]);
         }
-        Sketch.Heart(p, new Vector2(1290, 310), 90, Color.Hex("#FF5C8A"));
-        Sketch.Heart(p, new Vector2(650, 340), 70, Color.Hex("#FF8FB1"));
+        Sketch.Heart(p, new Vector2(1290, 310), 90, Color.Hex(Palette.Raspberry));
+        Sketch.Heart(p, new Vector2(650, 340), 70, Color.Hex(Palette.Pink));
         OmbiFigure.Draw(p, new Vector2(960, 800), 640, leftArm: 25, rightArm: 95);
     }
 
@@ -138,7 +139,7 @@ public static class IntroPictures
     {
         p.VerticalGradient(0, 0, p.Width, p.Height, SkyTop, SkyBottom);
         var centre = new Vector2(1350, 640);
-        var bands = new[] { "#FF6B6B", "#FFA94D", "#FFD43B", "#69DB7C", "#4DABF7", "#B197FC" };
+        var bands = new[] { Palette.Red, Palette.Tangerine, Palette.Sun, Palette.Leaf, Palette.Blue, Palette.Violet };
         for (var i = 0; i < bands.Length; i++)
         {
             p.Ring(centre, 430 - i * 38 - 38, 430 - i * 38, Color.Hex(bands[i]));
@@ -148,9 +149,9 @@ public static class IntroPictures
         p.FillRect(0, 600, p.Width, p.Height, NearHill);
         Sketch.Hills(p, 540, FarHill, NearHill);
         // A path that winds toward the rainbow, with letters for stepping stones.
-        p.FillEllipse(new Vector2(760, 800), 440, 70, Color.Hex("#F5DEB3"));
-        p.FillEllipse(new Vector2(1120, 720), 280, 50, Color.Hex("#F5DEB3"));
-        p.FillEllipse(new Vector2(1330, 655), 160, 30, Color.Hex("#F5DEB3"));
+        p.FillEllipse(new Vector2(760, 800), 440, 70, Color.Hex(Palette.Wheat));
+        p.FillEllipse(new Vector2(1120, 720), 280, 50, Color.Hex(Palette.Wheat));
+        p.FillEllipse(new Vector2(1330, 655), 160, 30, Color.Hex(Palette.Wheat));
         Sketch.LetterBlock(p, new Vector2(980, 760), 110, "a", Bright[0]);
         Sketch.LetterBlock(p, new Vector2(1170, 690), 84, "b", Bright[4]);
         Sketch.LetterBlock(p, new Vector2(1330, 640), 64, "c", Bright[3]);
@@ -165,7 +166,7 @@ public static class IntroPictures
         var top = bottomCentre.Y - h;
         p.FillEllipse(bottomCentre, w * 0.62f, 30, Sketch.Ink.WithAlpha(0.18f));
         p.FillRoundedRect(left, top, w, h, 0.15f, Color.Hex("#9775FA"));
-        p.FillRect(bottomCentre.X - 28, top, 56, h, Color.Hex("#FFD43B"));
+        p.FillRect(bottomCentre.X - 28, top, 56, h, Color.Hex(Palette.Sun));
         if (lidOpen)
         {
             // Light pours out of the open box, and the lid stands up behind it.
@@ -175,7 +176,7 @@ public static class IntroPictures
                 var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
                 var side = new Vector2(-dir.Y, dir.X) * 34f;
                 var from = new Vector2(bottomCentre.X, top + 10);
-                p.FillTriangle(from + side * 0.3f, from - side * 0.3f + dir * 330f, from + side + dir * 330f, Color.Hex("#FFF3BF"));
+                p.FillTriangle(from + side * 0.3f, from - side * 0.3f + dir * 330f, from + side + dir * 330f, Color.Hex(Palette.Butter));
             }
             p.FillTriangle(new Vector2(left - 10, top), new Vector2(left + w + 10, top), new Vector2(left + w - 40, top - 90), Color.Hex("#5F3DC4"));
             p.FillTriangle(new Vector2(left - 10, top), new Vector2(left + w - 40, top - 90), new Vector2(left + 40, top - 90), Color.Hex("#5F3DC4"));
@@ -184,9 +185,9 @@ public static class IntroPictures
         else
         {
             p.FillRoundedRect(left - 20, top - 60, w + 40, 80, 0.3f, Color.Hex("#7950F2"));
-            p.FillRect(bottomCentre.X - 28, top - 60, 56, 80, Color.Hex("#FFD43B"));
-            p.FillCircle(new Vector2(bottomCentre.X - 55, top - 85), 45, Color.Hex("#FFD43B"));
-            p.FillCircle(new Vector2(bottomCentre.X + 55, top - 85), 45, Color.Hex("#FFD43B"));
+            p.FillRect(bottomCentre.X - 28, top - 60, 56, 80, Color.Hex(Palette.Sun));
+            p.FillCircle(new Vector2(bottomCentre.X - 55, top - 85), 45, Color.Hex(Palette.Sun));
+            p.FillCircle(new Vector2(bottomCentre.X + 55, top - 85), 45, Color.Hex(Palette.Sun));
             p.FillCircle(new Vector2(bottomCentre.X, top - 70), 28, Color.Hex("#FAB005"));
         }
     }

@@ -1,3 +1,4 @@
+using Ombi.Content.Interface;
 using Ombi.Content.Sound;
 using Ombi.Game.game;
 using Ombi.Game.voice;
@@ -42,7 +43,7 @@ public static class IntroStory
         // For the grown-ups, and for a child who has heard it before: straight on to the game.
         var skip = scene.CreateObject("Passer");
         var scenes = skip.AddComponent<UISceneManage>();
-        var button = StoryLayout.RoundButton(skip, "Bouton passer", new UiRect(1760, 30, 130, 130), StoryIcons.Skip(), Color.Hex("#4DABF7"));
+        var button = StoryLayout.RoundButton(skip, "Bouton passer", new UiRect(1760, 30, 130, 130), StoryIcons.Skip(), Color.Hex(Palette.Blue));
         button.SortOrder = 10;
         button.OnClick = () => scenes.GotoScene(GameControle.LoadingScene);
     }

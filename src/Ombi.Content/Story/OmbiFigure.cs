@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Interface;
 using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Story;
@@ -41,8 +42,8 @@ public static class OmbiFigure
         // Body with its heart screen.
         p.FillRoundedRect(bodyLeft - u * 0.12f, bodyTop - u * 0.12f, u * 4.44f, u * 4.0f, 0.5f, BodyDark);
         p.FillRoundedRect(bodyLeft, bodyTop, u * 4.2f, u * 3.76f, 0.5f, Body);
-        p.FillRoundedRect(bodyLeft + u * 0.9f, bodyTop + u * 0.8f, u * 2.4f, u * 1.9f, 0.4f, Color.Hex("#FFF3C4"));
-        Sketch.Heart(p, new Vector2(feet.X, bodyTop + u * 1.75f), u * 1.2f, Color.Hex("#FF5C8A"));
+        p.FillRoundedRect(bodyLeft + u * 0.9f, bodyTop + u * 0.8f, u * 2.4f, u * 1.9f, 0.4f, Color.Hex(Palette.Cream));
+        Sketch.Heart(p, new Vector2(feet.X, bodyTop + u * 1.75f), u * 1.2f, Color.Hex(Palette.Raspberry));
 
         // Neck and head.
         p.FillRect(feet.X - u * 0.5f, bodyTop - u * 0.6f, u, u * 0.7f, BodyDark);
@@ -56,7 +57,7 @@ public static class OmbiFigure
 
         // Antenna.
         p.Line(new Vector2(feet.X, headTop), new Vector2(feet.X, headTop - u * 1.1f), u * 0.22f, BodyDark);
-        p.FillCircle(new Vector2(feet.X, headTop - u * 1.3f), u * 0.5f, Color.Hex("#FFCA28"));
+        p.FillCircle(new Vector2(feet.X, headTop - u * 1.3f), u * 0.5f, Color.Hex(Palette.Gold));
         p.FillCircle(new Vector2(feet.X - u * 0.15f, headTop - u * 1.45f), u * 0.16f, Color.White.WithAlpha(0.8f));
 
         // Face screen.
@@ -91,6 +92,6 @@ public static class OmbiFigure
         p.Line(shoulder, hand, u * 0.5f, Body);
         p.FillCircle(shoulder, u * 0.38f, BodyDark);
         p.FillCircle(hand, u * 0.62f, BodyDark);
-        p.FillCircle(hand, u * 0.5f, Color.Hex("#FFCA28"));
+        p.FillCircle(hand, u * 0.5f, Color.Hex(Palette.Gold));
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Interface;
 using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Story;
@@ -9,7 +10,7 @@ namespace Ombi.Content.Story;
 /// </summary>
 public static class Sketch
 {
-    public static readonly Color Ink = Color.Hex("#2B2D5C");
+    public static readonly Color Ink = Color.Hex(Palette.Ink);
 
     public static void Star(IPainter p, Vector2 centre, float outer, Color color, float turn = 0f)
     {
@@ -82,8 +83,8 @@ public static class Sketch
             p.Line(centre + dir * radius * 1.2f, centre + dir * radius * 1.6f, radius * 0.16f, rays);
         }
         p.FillCircle(centre, radius * 1.08f, Color.Hex("#FFE082"));
-        p.FillCircle(centre, radius, Color.Hex("#FFCA28"));
-        Face(p, centre, radius * 0.9f, Color.Hex("#8D5A00"), Color.Hex("#FFCA28"));
+        p.FillCircle(centre, radius, Color.Hex(Palette.Gold));
+        Face(p, centre, radius * 0.9f, Color.Hex("#8D5A00"), Color.Hex(Palette.Gold));
     }
 
     /// <summary>Two dot eyes, rosy cheeks and a smile, for anything that should look kind.</summary>

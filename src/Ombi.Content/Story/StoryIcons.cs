@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Interface;
 using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Story;
@@ -32,7 +33,7 @@ public static class StoryIcons
     {
         p.FillTriangle(new Vector2(80, 20), new Vector2(16, 80), new Vector2(144, 80), Color.White);
         p.FillRoundedRect(36, 74, 88, 64, 0.15f, Color.White);
-        p.FillRoundedRect(67, 98, 26, 40, 0.4f, Color.Hex("#4DABF7"));
+        p.FillRoundedRect(67, 98, 26, 40, 0.4f, Color.Hex(Palette.Blue));
     });
 
     public static Picture Speaker() => Picture.Drawn("icon-listen", Size, Size, p =>

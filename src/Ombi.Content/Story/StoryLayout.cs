@@ -1,3 +1,4 @@
+using Ombi.Content.Interface;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Rendering;
@@ -42,7 +43,7 @@ public static class StoryLayout
         band.Rect = TextBand;
         band.Color = Color.White.WithAlpha(0.95f);
         band.Roundness = 0.5f;
-        band.Border = Color.Hex("#FFD43B");
+        band.Border = Color.Hex(Palette.Sun);
         band.BorderWidth = 6f;
         band.SortOrder = sortOrder;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Interface;
 using Ombi.Content.Map;
 using Ombi.Content.Scenes;
 using Ombi.Content.Story;
@@ -65,15 +66,15 @@ public static class TitleScene
 
     private static Picture Backdrop() => Picture.Drawn("titre-fond", 1920, 1080, p =>
     {
-        p.VerticalGradient(0, 0, 1920, 1080, Color.Hex("#6EC6FF"), Color.Hex("#FFF3C4"));
+        p.VerticalGradient(0, 0, 1920, 1080, Color.Hex("#6EC6FF"), Color.Hex(Palette.Cream));
         Sketch.Sun(p, new Vector2(1660, 180), 110);
         Sketch.Cloud(p, new Vector2(300, 160), 100, Color.White);
-        Sketch.Hills(p, 760, Color.Hex("#9BE08A"), Color.Hex("#66C65A"));
+        Sketch.Hills(p, 760, Color.Hex(Palette.Meadow), Color.Hex(Palette.Grass));
         string[] letters = ["A", "b", "1", "é", "2", "c"];
         float[] xs = [180, 420, 660, 1260, 1500, 1740];
         for (var i = 0; i < letters.Length; i++)
         {
-            Sketch.LetterBlock(p, new Vector2(xs[i], 640 + (i % 2) * 60), 130, letters[i], Color.Hex(i % 2 == 0 ? "#FF8FB1" : "#FFD43B"));
+            Sketch.LetterBlock(p, new Vector2(xs[i], 640 + (i % 2) * 60), 130, letters[i], Color.Hex(i % 2 == 0 ? Palette.Pink : Palette.Sun));
         }
     });
 }

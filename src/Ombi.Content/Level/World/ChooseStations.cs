@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Interface;
 using Ombi.Content.Level.Plans;
 using Ombi.Game.game;
 using Ombi.Game.world;
@@ -17,7 +18,7 @@ namespace Ombi.Content.Level.World;
 public static class ChooseStations
 {
     public const float Spacing = 3.4f;
-    private static readonly string[] Balloons = ["#FF6B6B", "#4D96FF", "#FFB703", "#9B5DE5", "#06D6A0"];
+    private static readonly string[] Balloons = [Palette.Red, "#4D96FF", "#FFB703", "#9B5DE5", "#06D6A0"];
 
     /// <summary>The answer object that carries a value, under its station.</summary>
     public static string AnswerName(string value) => "Réponse " + value;
@@ -60,7 +61,7 @@ public static class ChooseStations
         Parts.Shape(obj, "Bord", Shape.Cylinder, new Vector3(0f, 0.72f, 0f), new Vector3(1.6f, 0.08f, 1.6f), "#F4A261");
         var colour = Balloons[(plan.Stage + index) % Balloons.Length];
         Parts.Shape(obj, "Ballon", Shape.Sphere, new Vector3(0f, 1.75f, 0f), new Vector3(1.45f, 1.45f, 1.45f), colour);
-        Parts.Shape(obj, "Reflet", Shape.Sphere, new Vector3(-0.3f, 2.1f, -0.5f), new Vector3(0.3f, 0.3f, 0.2f), "#FFFFFF", glowing: true);
+        Parts.Shape(obj, "Reflet", Shape.Sphere, new Vector3(-0.3f, 2.1f, -0.5f), new Vector3(0.3f, 0.3f, 0.2f), Palette.White, glowing: true);
         Parts.Text(obj, "Valeur", new Vector3(0f, 1.75f, -0.2f), value, 1.5f);
 
         var (control, label) = ChooseControl(controls, value, controle);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Interface;
 using Ombi.Game.world;
 using Ombi.Platform.Core;
 using Ombi.Platform.Physics;
@@ -31,7 +32,7 @@ public static class Gate
             block.Center = new Vector3(0f, 1.8f, 0f);
             Parts.Shape(pillar, "Colonne", Shape.Cylinder, new Vector3(0f, 1.8f, 0f), new Vector3(0.7f, 3.6f, 0.7f), "#C9B79C");
             Parts.Shape(pillar, "Chapiteau", Shape.Cube, new Vector3(0f, 3.7f, 0f), new Vector3(0.95f, 0.3f, 0.95f), "#E3D5BE");
-            Parts.Shape(pillar, "Lanterne", Shape.Sphere, new Vector3(0f, 4.1f, 0f), new Vector3(0.45f, 0.45f, 0.45f), "#FFE066", glowing: true);
+            Parts.Shape(pillar, "Lanterne", Shape.Sphere, new Vector3(0f, 4.1f, 0f), new Vector3(0.45f, 0.45f, 0.45f), Palette.Lemon, glowing: true);
         }
         Parts.Shape(gate, "Linteau", Shape.Cube, new Vector3(0f, 3.95f, 0f), new Vector3(4.4f, 0.4f, 0.9f), "#E3D5BE");
 
@@ -45,7 +46,7 @@ public static class Gate
         for (var i = 0; i < 6; i++)
         {
             var angle = i * MathF.Tau / 6f;
-            Parts.Shape(inner, "Étoile " + i, Shape.Sphere, new Vector3(MathF.Cos(angle) * 0.7f, MathF.Sin(angle) * 0.8f, 0f), new Vector3(0.22f), "#FFFFFF", glowing: true);
+            Parts.Shape(inner, "Étoile " + i, Shape.Sphere, new Vector3(MathF.Cos(angle) * 0.7f, MathF.Sin(angle) * 0.8f, 0f), new Vector3(0.22f), Palette.White, glowing: true);
         }
         Sign(gate);
 
@@ -64,9 +65,9 @@ public static class Gate
     private static void Sign(SceneObject gate)
     {
         var sign = gate.AddChild("Panneau de sortie", new Vector3(-3.1f, 0f, -3.2f));
-        Parts.Shape(sign, "Poteau", Shape.Cylinder, new Vector3(0f, 0.45f, 0f), new Vector3(0.18f, 0.9f, 0.18f), "#A0703C");
-        Parts.Shape(sign, "Cadre", Shape.Cube, new Vector3(0f, 1.3f, 0.04f), new Vector3(3.1f, 1.25f, 0.1f), "#FFD43B");
+        Parts.Shape(sign, "Poteau", Shape.Cylinder, new Vector3(0f, 0.45f, 0f), new Vector3(0.18f, 0.9f, 0.18f), Palette.Bark);
+        Parts.Shape(sign, "Cadre", Shape.Cube, new Vector3(0f, 1.3f, 0.04f), new Vector3(3.1f, 1.25f, 0.1f), Palette.Sun);
         Parts.Shape(sign, "Planche", Shape.Cube, new Vector3(0f, 1.3f, 0f), new Vector3(2.8f, 1f, 0.12f), "#4A2C82");
-        Parts.Text(sign, "Mot", new Vector3(0f, 1.3f, -0.1f), "Sortie", 0.8f, "#FFE066", "#2B2D5C");
+        Parts.Text(sign, "Mot", new Vector3(0f, 1.3f, -0.1f), "Sortie", 0.8f, Palette.Lemon, Palette.Ink);
     }
 }

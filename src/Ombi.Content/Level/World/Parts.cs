@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Interface;
 using Ombi.Platform.Core;
 using Ombi.Platform.Maths;
 using Ombi.Platform.Rendering;
@@ -40,7 +41,7 @@ internal static class Parts
     }
 
     /// <summary>Big text standing over a thing, always facing the camera.</summary>
-    public static WorldText Text(SceneObject parent, string name, Vector3 position, string text, float size, string colour = "#FFFFFF", string outline = "#2B2D5C")
+    public static WorldText Text(SceneObject parent, string name, Vector3 position, string text, float size, string colour = Palette.White, string outline = Palette.Ink)
     {
         var label = parent.AddChild(name, position).AddComponent<WorldText>();
         label.Text = text;

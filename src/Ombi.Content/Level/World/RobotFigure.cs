@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Interface;
 using Ombi.Game.world;
 using Ombi.Platform.Animation;
 using Ombi.Platform.Core;
@@ -18,10 +19,10 @@ public static class RobotFigure
 
     public const string Name = "Robot";
 
-    private const string BodyBlue = "#4FC3F7";
+    private const string BodyBlue = Palette.Turquoise;
     private const string Pale = "#EAF6FF";
     private const string Ink = "#23264F";
-    private const string Sun = "#FFCA28";
+    private const string Sun = Palette.Gold;
     private const string Cheek = "#FF9EC4";
 
     public static Robot Build(Scene scene, Vector3 at)
@@ -42,12 +43,12 @@ public static class RobotFigure
         var body = root.AddChild("Corps");
         Parts.Shape(body, "Ventre", Shape.Capsule, new Vector3(0f, 1.15f, 0f), new Vector3(1.05f, 1.25f, 0.9f), BodyBlue);
         Parts.Shape(body, "Écran", Shape.Sphere, new Vector3(0f, 1.1f, 0.36f), new Vector3(0.55f, 0.5f, 0.25f), Pale);
-        Parts.Shape(body, "Cœur", Shape.Sphere, new Vector3(0f, 1.15f, 0.47f), new Vector3(0.2f, 0.2f, 0.1f), "#FF5C8A", glowing: true);
+        Parts.Shape(body, "Cœur", Shape.Sphere, new Vector3(0f, 1.15f, 0.47f), new Vector3(0.2f, 0.2f, 0.1f), Palette.Raspberry, glowing: true);
 
         // A yellow battery pack on its back: what the child sees most of the time.
         Parts.Shape(body, "Batterie", Shape.Capsule, new Vector3(0f, 1.2f, -0.48f), new Vector3(0.6f, 0.75f, 0.3f), Sun);
         Parts.Shape(body, "Voyant", Shape.Sphere, new Vector3(0f, 1.35f, -0.62f), new Vector3(0.18f, 0.18f, 0.08f), "#7CFC9A", glowing: true);
-        Parts.Shape(body, "Voyant 2", Shape.Sphere, new Vector3(0f, 1.08f, -0.62f), new Vector3(0.14f, 0.14f, 0.06f), "#FF5C8A", glowing: true);
+        Parts.Shape(body, "Voyant 2", Shape.Sphere, new Vector3(0f, 1.08f, -0.62f), new Vector3(0.14f, 0.14f, 0.06f), Palette.Raspberry, glowing: true);
 
         var head = body.AddChild("Tête", new Vector3(0f, 2.15f, 0f));
         Parts.Shape(head, "Crâne", Shape.Sphere, Vector3.Zero, new Vector3(1.2f, 1.0f, 1.0f), Pale);
@@ -55,9 +56,9 @@ public static class RobotFigure
         foreach (var side in new[] { -1f, 1f })
         {
             var eye = side < 0 ? "Œil gauche" : "Œil droit";
-            Parts.Shape(head, eye, Shape.Sphere, new Vector3(side * 0.24f, 0.04f, 0.46f), new Vector3(0.36f, 0.4f, 0.2f), "#FFFFFF", glowing: true);
+            Parts.Shape(head, eye, Shape.Sphere, new Vector3(side * 0.24f, 0.04f, 0.46f), new Vector3(0.36f, 0.4f, 0.2f), Palette.White, glowing: true);
             Parts.Shape(head, eye + " pupille", Shape.Sphere, new Vector3(side * 0.22f, 0.02f, 0.54f), new Vector3(0.2f, 0.24f, 0.1f), Ink);
-            Parts.Shape(head, eye + " reflet", Shape.Sphere, new Vector3(side * 0.19f, 0.09f, 0.59f), new Vector3(0.07f, 0.07f, 0.04f), "#FFFFFF", glowing: true);
+            Parts.Shape(head, eye + " reflet", Shape.Sphere, new Vector3(side * 0.19f, 0.09f, 0.59f), new Vector3(0.07f, 0.07f, 0.04f), Palette.White, glowing: true);
             Parts.Shape(head, side < 0 ? "Joue gauche" : "Joue droite", Shape.Sphere, new Vector3(side * 0.4f, -0.2f, 0.36f), new Vector3(0.16f, 0.1f, 0.06f), Cheek, glowing: true);
             Parts.Shape(head, side < 0 ? "Oreille gauche" : "Oreille droite", Shape.Cylinder, new Vector3(side * 0.6f, 0f, 0f), new Vector3(0.26f, 0.14f, 0.26f), Sun)
                 .Transform.LocalRotation = Ombi.Platform.Maths.Rotations.FromEuler(0f, 0f, 90f);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Interface;
 using Ombi.Content.Level.Plans;
 using Ombi.Platform.Core;
 using Ombi.Platform.Maths;
@@ -149,8 +150,8 @@ public static class Scenery
             wall.Size = alongX ? new Vector3(length + 0.4f, 2f, 0.4f) : new Vector3(0.4f, 2f, length + 0.4f);
             wall.Center = new Vector3(0f, 1f, 0f);
             var railSize = alongX ? new Vector3(length, 0.14f, 0.1f) : new Vector3(0.1f, 0.14f, length);
-            Parts.Shape(side, "Traverse haute", Shape.Cube, new Vector3(0f, 0.95f, 0f), railSize, "#C68642");
-            Parts.Shape(side, "Traverse basse", Shape.Cube, new Vector3(0f, 0.5f, 0f), railSize, "#C68642");
+            Parts.Shape(side, "Traverse haute", Shape.Cube, new Vector3(0f, 0.95f, 0f), railSize, Palette.Wood);
+            Parts.Shape(side, "Traverse basse", Shape.Cube, new Vector3(0f, 0.5f, 0f), railSize, Palette.Wood);
             var posts = (int)(length / 2f);
             for (var i = 0; i <= posts; i++)
             {
@@ -200,7 +201,7 @@ public static class Scenery
     private static void Flowers(SceneObject root, Vector3 at, WorldLook look, Random random, int index)
     {
         var patch = root.AddChild("Fleurs " + index, at);
-        string[] petals = [look.Flowers, "#FFFFFF", "#FFD23F", "#B388FF"];
+        string[] petals = [look.Flowers, Palette.White, "#FFD23F", "#B388FF"];
         for (var i = 0; i < 3; i++)
         {
             var p = new Vector3((float)random.NextDouble() - 0.5f, 0f, (float)random.NextDouble() - 0.5f) * 1.4f;
@@ -225,6 +226,6 @@ public static class Scenery
         var mushroom = root.AddChild("Champignon " + index, at);
         Parts.Shape(mushroom, "Pied", Shape.Cylinder, new Vector3(0f, 0.25f, 0f), new Vector3(0.25f, 0.5f, 0.25f), "#FFF3E0");
         Parts.Shape(mushroom, "Chapeau", Shape.Sphere, new Vector3(0f, 0.52f, 0f), new Vector3(0.7f, 0.4f, 0.7f), "#E53935");
-        Parts.Shape(mushroom, "Point", Shape.Sphere, new Vector3(0.15f, 0.68f, -0.1f), new Vector3(0.12f, 0.06f, 0.12f), "#FFFFFF");
+        Parts.Shape(mushroom, "Point", Shape.Sphere, new Vector3(0.15f, 0.68f, -0.1f), new Vector3(0.12f, 0.06f, 0.12f), Palette.White);
     }
 }

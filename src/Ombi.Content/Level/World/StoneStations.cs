@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Interface;
 using Ombi.Content.Level.Plans;
 using Ombi.Game.voice;
 using Ombi.Game.world;
@@ -54,11 +55,11 @@ public static class StoneStations
         // The value floats high and large over its stone, so the row reads from afar.
         Parts.Shape(look, "Bulle", Shape.Sphere, new Vector3(0f, 1.6f, 0f), new Vector3(1.25f, 1.25f, 0.3f), Bubbles[(plan.Stage + index) % Bubbles.Length], glowing: true);
         Parts.Text(look, "Valeur", new Vector3(0f, 1.6f, -0.3f), value, 1.5f);
-        Parts.Shape(look, "Fil", Shape.Cylinder, new Vector3(0f, 0.6f, 0f), new Vector3(0.05f, 0.9f, 0.05f), "#FFFFFF");
+        Parts.Shape(look, "Fil", Shape.Cylinder, new Vector3(0f, 0.6f, 0f), new Vector3(0.05f, 0.9f, 0.05f), Palette.White);
 
         var circle = obj.AddChild("Cercle magique");
         Parts.Shape(circle, "Anneau", Shape.Torus, new Vector3(0f, 0.22f, 0f), new Vector3(0.8f, 0.25f, 0.8f), "#FFD54A", glowing: true);
-        Parts.Shape(circle, "Lueur", Shape.Cylinder, new Vector3(0f, 0.2f, 0f), new Vector3(StoneSize * 0.9f, 0.02f, StoneSize * 0.9f), "#FFF59D", glowing: true);
+        Parts.Shape(circle, "Lueur", Shape.Cylinder, new Vector3(0f, 0.2f, 0f), new Vector3(StoneSize * 0.9f, 0.02f, StoneSize * 0.9f), Palette.Primrose, glowing: true);
         circle.AddComponent<Spin>().DegreesPerSecond = new Vector3(0f, 90f, 0f);
 
         var stone = obj.AddComponent<ActiveOnPasseStone>();
