@@ -229,4 +229,22 @@ public sealed class Level1SceneTests
         game.Frame();
         Assert.False(button.IsActiveAndEnabled);
     }
+
+    [Theory]
+    [InlineData("o", "a")]
+    [InlineData("a", "i")]
+    public void Walking_up_between_two_balloons_touches_one_and_brings_out_its_choice(string left, string right)
+    {
+        var game = Level1();
+        var a = game.Scene.Find(ChooseStations.AnswerName(left))!.Transform.Position;
+        var b = game.Scene.Find(ChooseStations.AnswerName(right))!.Transform.Position;
+        var player = new ScriptedPlayer(game);
+
+        player.Along((a.X + b.X) / 2f, alongX: true);
+        player.Along(a.Z + 3f, alongX: false);
+
+        Assert.True(player.At.Z < a.Z, "the robot slipped between the balloons");
+        var shown = new[] { left, right }.Where(v => game.Scene.Find(ChooseStations.ControlName(v))!.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(shown);
+    }
 }

@@ -53,7 +53,9 @@ public static class ChooseStations
         var value = plan.Values[index];
         var obj = station.AddChild(AnswerName(value), offset);
         var box = obj.AddComponent<BoxCollider>();
-        box.Size = new Vector3(1.5f, 2.6f, 1.5f);
+        // Wider than the balloon: the gap left between two is narrower than the robot, so a child
+        // who walks up between them touches one and is asked to choose, rather than slipping past.
+        box.Size = new Vector3(Spacing - 1f, 2.6f, 1.5f);
         box.Center = new Vector3(0f, 1.3f, 0f);
         SolidUntilSolved.Attach(box, plan.Stage);
 
