@@ -11,6 +11,11 @@ public static class Program
             QuickCheck.Run();
             return;
         }
+        if (args is ["--chalk", ..])
+        {
+            ChalkDrawCheck.Run();
+            return;
+        }
         if (args is ["--slate-start", ..])
         {
             SlateStartCheck.Run(ahead: args is not [_, "direct", ..]);

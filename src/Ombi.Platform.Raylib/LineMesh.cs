@@ -13,10 +13,13 @@ namespace Ombi.Platform.Raylib;
 /// </summary>
 internal sealed unsafe class LineMesh(Polyline line) : IDisposable
 {
-    private const int JointSegments = 10;
+    private const int JointSegments = 8;
 
-    /// <summary>A turn wider than this (cosine of about 12°) gets a round joint; gentler ones leave no visible notch.</summary>
-    private const float RoundJointBelowCosine = 0.978f;
+    /// <summary>
+    /// A turn sharper than this (cosine of 25°) gets a round joint; at a gentler one the notch left
+    /// between two segments is under a tenth of the line's width, too small to see.
+    /// </summary>
+    private const float RoundJointBelowCosine = 0.906f;
 
     private readonly List<Vector3> corners = [];
     private readonly List<int> pointStart = [];
