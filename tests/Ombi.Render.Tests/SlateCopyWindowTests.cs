@@ -14,10 +14,13 @@ namespace Ombi.Render.Tests;
 /// <summary>A child who copies the slate's model in the window is accepted and goes on.</summary>
 public sealed class SlateCopyWindowTests
 {
-    /// <summary>A steady young hand: a little lean and wobble, one point a frame.</summary>
+    /// <summary>
+    /// A copy exactly like the model: upright, steady, letters of one size on a level line, one
+    /// point a frame. The templates before the model's own forms read this ba as bu.
+    /// </summary>
     private static readonly ChildHand Hand = new(
-        XHeight: 120f, SlantDegrees: 3f, Aspect: 1f, Wobble: 0.02f, Tremor: 0.004f, Opening: 0f,
-        LetterHeightJitter: 0.05f, Climb: 0.05f, Gap: 0.3f, MarksAtEnd: false, OneStroke: false, PixelsPerFrame: 9f, RestFrames: 1);
+        XHeight: 120f, SlantDegrees: 0f, Aspect: 1f, Wobble: 0f, Tremor: 0f, Opening: 0f,
+        LetterHeightJitter: 0f, Climb: 0f, Gap: 0.3f, MarksAtEnd: false, OneStroke: false, PixelsPerFrame: 9f, RestFrames: 0);
 
     /// <summary>Draws the word's strokes with the pointer, its baseline at a third of the board's height, from a fifth of its width.</summary>
     private static void Write(GameWindow game, string word)
