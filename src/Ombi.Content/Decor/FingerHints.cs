@@ -23,13 +23,17 @@ public static class FingerHints
             wait.shown = hints;
         }
         var tutorial = hints.AddComponent<Tutorial>();
-        tutorial.finger1 = Hint(hints, "Astuce flèches", new UiRect(640, 700, 220, 220), 160f, new UiRect(860, 740, 720, 140), "Appuie sur les flèches pour avancer !", ScreenEdge.Bottom);
-        tutorial.finger2 = Hint(hints, "Astuce Ombi", new UiRect(240, 160, 220, 220), 180f, new UiRect(460, 200, 660, 140), "Appuie sur Ombi pour l’écouter !", ScreenEdge.Top);
-        tutorial.finger3 = Hint(hints, "Astuce cœurs", new UiRect(1560, 140, 220, 220), 270f, new UiRect(1200, 370, 680, 140), "Chaque cœur, c’est un essai !", ScreenEdge.Top);
+        tutorial.finger1 = Hint(hints, "Astuce flèches", new UiRect(640, 700, 220, 220), 160f, new UiRect(20, 420, 640, 200), "Appuie sur les flèches pour avancer\u00A0!", ScreenEdge.Bottom);
+        tutorial.finger2 = Hint(hints, "Astuce Ombi", new UiRect(240, 160, 220, 220), 180f, new UiRect(460, 200, 660, 140), "Appuie sur Ombi pour l’écouter\u00A0!", ScreenEdge.Top);
+        tutorial.finger3 = Hint(hints, "Astuce cœurs", new UiRect(1560, 140, 220, 220), 270f, new UiRect(1200, 370, 680, 140), "Chaque cœur, c’est un essai\u00A0!", ScreenEdge.Top);
         return tutorial;
     }
 
-    /// <summary>A hint keeps to the screen edge of what it points at, so that it still points there on any screen.</summary>
+    /// <summary>
+    /// A hint keeps to the screen edge of what it points at, so that it still points there on any
+    /// screen. The arrows' hint stands above them, on the meadow beside the path, clear of the
+    /// stations ahead, the choose control and Ombi's speech bubble.
+    /// </summary>
     private static SceneObject Hint(SceneObject parent, string name, UiRect finger, float pointing, UiRect bubble, string text, ScreenEdge edge)
     {
         var hint = parent.AddChild(name);
@@ -38,7 +42,7 @@ public static class FingerHints
         hand.Edge = edge;
         var card = Widgets.Panel(hint, "Bulle", bubble, Widgets.Card.WithAlpha(0.96f), 40, 0.45f, Widgets.Sun);
         card.Edge = edge;
-        Widgets.Label(card.Object, "Texte", new UiRect(20, 0, bubble.Width - 40, bubble.Height), text, 54, 41);
+        Widgets.Label(card.Object, "Texte", new UiRect(20, 0, bubble.Width - 40, bubble.Height), text, 54, 41).Wrap = true;
         return hint;
     }
 }
