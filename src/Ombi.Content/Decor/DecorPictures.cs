@@ -6,7 +6,7 @@ using Ombi.Platform.Rendering;
 namespace Ombi.Content.Decor;
 
 /// <summary>The pictures of the decor props.</summary>
-public static class DecorPictures
+internal static class DecorPictures
 {
     /// <summary>A sunflower's face, eyes open or winking shut.</summary>
     public static Picture Sunflower(bool eyesShut) => Picture.Drawn(eyesShut ? "tournesol-clin" : "tournesol", 256, 256, p =>

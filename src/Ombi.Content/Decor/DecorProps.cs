@@ -8,7 +8,7 @@ using Ombi.Platform.Rendering;
 namespace Ombi.Content.Decor;
 
 /// <summary>Props that bring a level's decor to life: a swinging sign, winking sunflowers, letter crates, balloons.</summary>
-public static class DecorProps
+internal static class DecorProps
 {
     private static readonly Material Wood = new(Color.Hex("#8D5A2B"));
     private static readonly Material Stem = new(Color.Hex("#3E9B4F"));

@@ -13,7 +13,7 @@ namespace Ombi.Content.Decor;
 /// The companion dog made of simple shapes: a brown body, a round head with floppy ears, a tail
 /// and four legs, with its animation parameters, its navigation agent and its audio source.
 /// </summary>
-public static class DogFigure
+internal static class DogFigure
 {
     private static readonly Material Fur = new(Color.Hex(Palette.Wood));
     private static readonly Material DarkFur = new(Color.Hex("#7B4A22"));

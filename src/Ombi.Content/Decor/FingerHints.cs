@@ -10,7 +10,7 @@ namespace Ombi.Content.Decor;
 /// button that says the instruction again, and the hearts that count the tries. They begin once
 /// Ombi has greeted the child and his button has come, so that every hint points at something.
 /// </summary>
-public static class FingerHints
+internal static class FingerHints
 {
     public static Tutorial Build(SceneObject hud, SceneObject? mascotButton)
     {

@@ -6,7 +6,7 @@ using Ombi.Platform.Rendering;
 namespace Ombi.Content.Decor;
 
 /// <summary>The pointing hand of the finger hints, drawn pointing along any direction.</summary>
-public static class HintPictures
+internal static class HintPictures
 {
     private static readonly Color Skin = Color.Hex("#FFD8B1");
     private static readonly Color Outline = Color.Hex(Palette.Ink);

@@ -13,7 +13,7 @@ namespace Ombi.Content.Decor;
 /// saying that the time is up. It comes only when its stage does: the race is the level's last
 /// stretch, not all of it.
 /// </summary>
-public static class LevelCountdown
+internal static class LevelCountdown
 {
     public const string TimeUpText = "Oh non ! Le temps est fini.";
 

@@ -8,7 +8,7 @@ using Ombi.Platform.Rendering;
 namespace Ombi.Content.Decor;
 
 /// <summary>Makes Ombi's face on the mascot button blink now and then.</summary>
-public static class MascotBlink
+internal static class MascotBlink
 {
     public static BlinkEye AddTo(UiButton button)
     {

@@ -14,7 +14,7 @@ namespace Ombi.Content.Decor;
 /// one lawn (the swinging sign, the winking sunflowers, a letter crate, the dog following a
 /// walker) and places a balloon wherever one clicks, logging the pointer as it goes.
 /// </summary>
-public static class WorkshopScene
+internal static class WorkshopScene
 {
     public const string SceneName = "atelier";
 

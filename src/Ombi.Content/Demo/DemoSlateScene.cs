@@ -10,7 +10,7 @@ namespace Ombi.Content.Demo;
 /// "demo": the stand-alone demo slate over a dark green board. Developers try the recogniser on
 /// the sixteen demo shapes here, and record new templates into the per-app data folder.
 /// </summary>
-public static class DemoSlateScene
+internal static class DemoSlateScene
 {
     public const string SceneName = "demo";
 

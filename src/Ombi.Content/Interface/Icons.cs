@@ -5,7 +5,7 @@ using Ombi.Platform.Rendering;
 namespace Ombi.Content.Interface;
 
 /// <summary>Small pictures drawn by code for the game's controls: hearts, Ombi's face, a check, a keyboard.</summary>
-public static class Icons
+internal static class Icons
 {
     public const int Size = 128;
 

@@ -4,7 +4,7 @@ namespace Ombi.Content.Interface;
 /// The sort orders of a level's interface, bottom to top: what sits higher covers what sits lower.
 /// An element's own parts go one or two above its layer.
 /// </summary>
-public static class Layers
+internal static class Layers
 {
     /// <summary>The objective, the level and the hearts along the top.</summary>
     public const int TopRow = 10;

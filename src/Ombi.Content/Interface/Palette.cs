@@ -4,7 +4,7 @@ namespace Ombi.Content.Interface;
 /// The game's colours by name, for the interface, the pictures and the world alike: bright and
 /// warm for young eyes. A level's own meadow and loading colours are in its plan.
 /// </summary>
-public static class Palette
+internal static class Palette
 {
     /// <summary>The sun, stars and the frames of cards.</summary>
     public const string Sun = "#FFD43B";

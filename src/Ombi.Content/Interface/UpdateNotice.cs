@@ -8,7 +8,7 @@ namespace Ombi.Content.Interface;
 /// The update notice of the menu: a line that says "Mise à jour disponible" once the update page
 /// offers one, and a button, shown only then, that opens the maker's site.
 /// </summary>
-public static class UpdateNotice
+internal static class UpdateNotice
 {
     public static CheckUpdateVersion AddTo(SceneObject ui, UISceneManage menu, UiRect notice, UiRect button)
     {

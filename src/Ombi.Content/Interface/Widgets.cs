@@ -5,7 +5,7 @@ using Ombi.Platform.Rendering;
 namespace Ombi.Content.Interface;
 
 /// <summary>The game's look for the interface: big rounded controls, soft cards and dark, friendly text.</summary>
-public static class Widgets
+internal static class Widgets
 {
     public static readonly Color Ink = Color.Hex(Palette.Ink);
     public static readonly Color Card = Color.Hex(Palette.Card);

@@ -11,7 +11,7 @@ namespace Ombi.Content.Level;
 /// which Escape gives on a computer. Leaving loses the level's stages, so it asks first; it steps
 /// aside while the slate or the keyboard is open, which have their own way out.
 /// </summary>
-public static class HomeControl
+internal static class HomeControl
 {
     public const string ButtonName = "Maison";
     public const string ConfirmName = "Quitter le niveau";

@@ -10,7 +10,7 @@ namespace Ombi.Content.Level;
 /// children learn them in, then the accented letters and the digits; every key is big enough for
 /// a small finger. A control on the right of the screen opens it.
 /// </summary>
-public static class KeyboardPanel
+internal static class KeyboardPanel
 {
     public static readonly string[][] Rows =
     [

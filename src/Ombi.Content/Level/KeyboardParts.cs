@@ -4,4 +4,4 @@ using Ombi.Platform.Core;
 namespace Ombi.Content.Level;
 
 /// <summary>A level's on-screen keyboard: its exercise and the control that opens it, which the keyboard boards bring out.</summary>
-public sealed record KeyboardParts(KeyBoardScript Script, SceneObject Opener);
+internal sealed record KeyboardParts(KeyBoardScript Script, SceneObject Opener);

@@ -11,7 +11,7 @@ namespace Ombi.Content.Level;
 /// looks at a blackboard area far from the world, where the slate stands, and is off until the
 /// slate opens. Both carry the main-camera tag: whichever is on is the main one.
 /// </summary>
-public static class LevelCameras
+internal static class LevelCameras
 {
     /// <summary>The middle of the blackboard area, far enough that the world never shows behind it.</summary>
     public static readonly Vector3 BlackboardCentre = new(500f, 1.6f, 0f);

@@ -8,7 +8,7 @@ using Ombi.Platform.Rendering;
 namespace Ombi.Content.Level;
 
 /// <summary>Builds a level's party for a right answer: the word, a ring of stars and the tune.</summary>
-public static class LevelCelebration
+internal static class LevelCelebration
 {
     public const string TunePath = "Sounds/bravo.ogg";
     public const string Word = "Bravo !";

@@ -8,4 +8,4 @@ namespace Ombi.Content.Level;
 /// A built level scene, piece by piece: each piece was built from the ones before it, so none
 /// can be missing.
 /// </summary>
-public sealed record LevelContext(Scene Scene, LevelPlan Plan, CameraPair Cameras, LevelInterface Interface, MascotVoice Voice, KeyboardParts Keyboard, SlateParts Slate, WorldParts World);
+internal sealed record LevelContext(Scene Scene, LevelPlan Plan, CameraPair Cameras, LevelInterface Interface, MascotVoice Voice, KeyboardParts Keyboard, SlateParts Slate, WorldParts World);

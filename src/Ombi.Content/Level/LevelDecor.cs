@@ -15,7 +15,7 @@ namespace Ombi.Content.Level;
 /// sunflowers near the start, and the dog that follows the robot and runs ahead to the gate.
 /// It takes the robot, the gate, the interface and the mascot button from the pieces that built them.
 /// </summary>
-public static class LevelDecor
+internal static class LevelDecor
 {
     /// <summary>How long a level played against the clock lasts.</summary>
     public const float TimedLevelSeconds = 600f;

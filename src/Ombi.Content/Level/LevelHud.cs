@@ -12,7 +12,7 @@ namespace Ombi.Content.Level;
 /// the way while the slate or the keyboard is open), four hearts that follow the lives, and the
 /// lost panel with its big retry control; a mistake costs one heart, whatever brought the panel. The controller and the answer table share one object.
 /// </summary>
-public static class LevelHud
+internal static class LevelHud
 {
     public const int Hearts = 4;
 

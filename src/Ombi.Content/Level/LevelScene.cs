@@ -9,7 +9,7 @@ namespace Ombi.Content.Level;
 /// controller, the mascot's voice, the keyboard and the slate, then the world wired to them and
 /// the decor around it. Each piece takes what it needs from the pieces built before it.
 /// </summary>
-public static class LevelScene
+internal static class LevelScene
 {
     /// <summary>The scene of a level: "Level" followed by its number, as the loading scene loads it.</summary>
     public static string NameOf(int level) => "Level" + level;

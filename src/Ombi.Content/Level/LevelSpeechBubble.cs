@@ -11,7 +11,7 @@ namespace Ombi.Content.Level;
 /// Builds Ombi's speech bubble on the right of the screen, below the exercise controls and
 /// beside the path, where the stations ahead do not stand; a small Ombi in its corner says who speaks.
 /// </summary>
-public static class LevelSpeechBubble
+internal static class LevelSpeechBubble
 {
     public const string Name = "Bulle d’Ombi";
 

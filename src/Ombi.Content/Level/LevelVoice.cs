@@ -13,7 +13,7 @@ namespace Ombi.Content.Level;
 /// give the greeting ("start-1", "start-2", …) and one instruction per stage ("stage-0", …);
 /// the lines every level shares (Voices/levels/) give the numbered voices and the goodbye.
 /// </summary>
-public static class LevelVoice
+internal static class LevelVoice
 {
     public const string SharedFolder = "levels";
 

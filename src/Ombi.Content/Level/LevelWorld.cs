@@ -10,7 +10,7 @@ namespace Ombi.Content.Level;
 /// the arrows, the stations of its stages and the exit gate, wired to the interface, the voice,
 /// the slate and the keyboard.
 /// </summary>
-public static class LevelWorld
+internal static class LevelWorld
 {
     public static WorldParts Build(Scene scene, LevelPlan plan, Camera worldCamera, WorldLinks links)
     {

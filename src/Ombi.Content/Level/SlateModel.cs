@@ -11,7 +11,7 @@ namespace Ombi.Content.Level;
 /// dot, and the slate tells é, è and ê apart only by a stroke long enough to count in the
 /// drawing: the model shows the stroke to make.
 /// </summary>
-public static class SlateModel
+internal static class SlateModel
 {
     private const float Width = 500f;
     private const float Height = 240f;

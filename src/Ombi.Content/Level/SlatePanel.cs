@@ -17,7 +17,7 @@ namespace Ombi.Content.Level;
 /// validation controls. The control that opens it stays hidden until the world shows it (the
 /// robot at a chalkboard); a validated answer hides it again.
 /// </summary>
-public static class SlatePanel
+internal static class SlatePanel
 {
     /// <summary>The board stands a little behind the chalk, which is drawn 10 units in front of the camera.</summary>
     public const float BoardDepth = 11f;

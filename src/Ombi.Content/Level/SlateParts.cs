@@ -4,4 +4,4 @@ using Ombi.Platform.Core;
 namespace Ombi.Content.Level;
 
 /// <summary>A level's slate: the chalk board's component, its panel, and the control that opens it, which the chalkboards bring out.</summary>
-public sealed record SlateParts(ardoise Slate, SceneObject Panel, SceneObject Opener);
+internal sealed record SlateParts(ardoise Slate, SceneObject Panel, SceneObject Opener);

@@ -7,7 +7,7 @@ namespace Ombi.Content.Level;
 /// phonemes between double brackets, for the speech maker; on screen that sound is spelled as
 /// the child writes it, between French quotes: "le son [[O~]]" reads "le son « on »".
 /// </summary>
-public static class SpokenText
+internal static class SpokenText
 {
     // Longest first, so that "O~" is not read as "o" followed by a stray mark.
     private static readonly (string Phoneme, string Spelled)[] Spellings =

@@ -8,7 +8,7 @@ namespace Ombi.Content.Level;
 /// "this one goes away once stage M is solved". The triggers sit on one holder that is always
 /// shown, since a trigger on a hidden object would never run.
 /// </summary>
-public static class StagePlan
+internal static class StagePlan
 {
     public const string HolderName = "Déclencheurs d’étapes";
 

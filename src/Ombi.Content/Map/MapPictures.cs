@@ -6,7 +6,7 @@ using Ombi.Platform.Rendering;
 namespace Ombi.Content.Map;
 
 /// <summary>The pictures of the progress map: the landscape with its path, the markers' ring and lock, Ombi's face.</summary>
-public static class MapPictures
+internal static class MapPictures
 {
     /// <summary>Where each level's marker stands on the 1920 by 1080 map, level 0 first.</summary>
     public static readonly Vector2[] Stops =

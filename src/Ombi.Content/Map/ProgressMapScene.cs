@@ -12,7 +12,7 @@ namespace Ombi.Content.Map;
 /// "carte": the map of the ten levels. Each stop is a marker whose button opens its level once the
 /// child has reached it, and the level the child is at glows. Ombi waves and blinks in a corner.
 /// </summary>
-public static class ProgressMapScene
+internal static class ProgressMapScene
 {
     public const string SceneName = "carte";
     public const float MarkerSize = 150f;

@@ -17,7 +17,7 @@ namespace Ombi.Content.Scenes;
 /// with Ombi blinking among balloons and confetti, his congratulations, and big controls to the
 /// map of the levels and back to the menu.
 /// </summary>
-public static class ClosingScene
+internal static class ClosingScene
 {
     public const string SceneName = "fin";
 

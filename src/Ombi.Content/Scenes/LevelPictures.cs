@@ -11,7 +11,7 @@ namespace Ombi.Content.Scenes;
 /// The picture of each level on the loading screen: a bright little landscape in the level's own
 /// colours (the level's plan gives them), with its number in a big sun-coloured badge, so a child recognises where they go.
 /// </summary>
-public static class LevelPictures
+internal static class LevelPictures
 {
     public const int Width = 1200;
     public const int Height = 675;

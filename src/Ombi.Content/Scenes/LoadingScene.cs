@@ -8,7 +8,7 @@ using Ombi.Platform.Rendering;
 namespace Ombi.Content.Scenes;
 
 /// <summary>"loading": the level's picture, its number, and a bar that fills while the level gets ready.</summary>
-public static class LoadingScene
+internal static class LoadingScene
 {
     public const string SceneName = GameControle.LoadingScene;
 

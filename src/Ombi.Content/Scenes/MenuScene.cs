@@ -16,7 +16,7 @@ namespace Ombi.Content.Scenes;
 /// "menu", the first screen: Ombi and the title on a sunny hill, Jouer in big, the story and the
 /// progress map when the game has them, Recommencer, and Quitter apart at the bottom.
 /// </summary>
-public static class MenuScene
+internal static class MenuScene
 {
     public const string SceneName = "menu";
     public const string StoryScene = "histoire";

@@ -6,7 +6,7 @@ using Ombi.Platform.Rendering;
 namespace Ombi.Content.Scenes;
 
 /// <summary>The first screen: proves the window, the text with accents, a lit shape and a button.</summary>
-public static class WelcomeScene
+internal static class WelcomeScene
 {
     public const string SceneName = "bienvenue";
     public const string Sentence = "« Écris la lettre é »";

@@ -10,7 +10,7 @@ namespace Ombi.Content.Sound;
 /// one. A control whose object already has a source of its own keeps it to itself: the click
 /// stops the source it plays on, and must never cut a voice short.
 /// </summary>
-public static class ClickSounds
+internal static class ClickSounds
 {
     public const string ClipPath = "Sounds/click.ogg";
 

@@ -7,7 +7,7 @@ namespace Ombi.Content.Sound;
 /// The spoken lines of a scene folder (Voices/&lt;folder&gt;/lines.txt, one "id|text" a line) and
 /// the clips made from them, so a scene can take its voices by id without listing file names.
 /// </summary>
-public sealed class VoiceLines
+internal sealed class VoiceLines
 {
     private readonly Engine engine;
     private readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);

@@ -8,7 +8,7 @@ namespace Ombi.Content.Story;
 /// The pictures of the bedtime story: a little star falls into Ombi's garden and he carries it
 /// back up the hill. A night sky, but a friendly one: deep blue, never black, full of light.
 /// </summary>
-public static class HistoirePictures
+internal static class HistoirePictures
 {
     public const int Width = 1920;
     public const int Height = 1080;

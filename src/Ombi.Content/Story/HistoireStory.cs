@@ -13,7 +13,7 @@ namespace Ombi.Content.Story;
 /// "histoire": a bedtime story read page by page on one screen. The arrows turn the pages and
 /// read the new page aloud; the speaker reads the page again; the house goes back to the menu.
 /// </summary>
-public static class HistoireStory
+internal static class HistoireStory
 {
     public const string SceneName = "histoire";
 

@@ -8,7 +8,7 @@ namespace Ombi.Content.Story;
 /// The seven pictures of the opening story: Ombi says hello, finds a box of letters and asks
 /// the child to come and learn them. Everything that matters sits above the text band.
 /// </summary>
-public static class IntroPictures
+internal static class IntroPictures
 {
     public const int Width = 1920;
     public const int Height = 1080;

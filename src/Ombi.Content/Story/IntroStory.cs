@@ -14,7 +14,7 @@ namespace Ombi.Content.Story;
 /// and its narration; the narration of a page plays when the page first shows, and the page
 /// turns when it is over. After the seventh the loading scene takes the child to the first level.
 /// </summary>
-public static class IntroStory
+internal static class IntroStory
 {
     public const string SceneName = "intro";
 

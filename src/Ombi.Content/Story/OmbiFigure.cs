@@ -9,7 +9,7 @@ namespace Ombi.Content.Story;
 /// head with glowing eyes and a smile, a yellow antenna. The arms are given as angles so that a
 /// page can make him wave, reach out or cheer.
 /// </summary>
-public static class OmbiFigure
+internal static class OmbiFigure
 {
     public static readonly Color Body = Color.Hex("#42A5F5");
     public static readonly Color BodyDark = Color.Hex("#1E6FB8");

@@ -8,7 +8,7 @@ namespace Ombi.Content.Story;
 /// The shapes the story pictures are made of: stars, hearts, flowers, clouds, smiles. Round and
 /// soft on purpose; a picture book for small children has no sharp corners.
 /// </summary>
-public static class Sketch
+internal static class Sketch
 {
     public static readonly Color Ink = Color.Hex(Palette.Ink);
 

@@ -5,7 +5,7 @@ using Ombi.Platform.Rendering;
 namespace Ombi.Content.Story;
 
 /// <summary>Big, plain icons for the story controls: a child who cannot read yet knows them all.</summary>
-public static class StoryIcons
+internal static class StoryIcons
 {
     private const int Size = 160;
 

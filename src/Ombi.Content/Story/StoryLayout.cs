@@ -9,7 +9,7 @@ namespace Ombi.Content.Story;
 /// The frame every story page shares: the picture over the whole screen and, along the bottom,
 /// a soft white band with the text in big letters, so it reads well on any picture.
 /// </summary>
-public static class StoryLayout
+internal static class StoryLayout
 {
     public static readonly UiRect FullScreen = new(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
     public static readonly UiRect TextBand = new(180, 840, 1560, 200);

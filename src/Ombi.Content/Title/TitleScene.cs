@@ -15,7 +15,7 @@ namespace Ombi.Content.Title;
 /// "titre": the title card. It comes out of black, holds a moment with Ombi blinking, and fades
 /// back to black into the menu: about five seconds in all, counted in frames by the fade.
 /// </summary>
-public static class TitleScene
+internal static class TitleScene
 {
     public const string SceneName = "titre";
 

@@ -5,7 +5,7 @@ namespace Ombi.Content.Level.Plans;
 /// brings out the keyboard's opening control; typing <see cref="Word"/> with the keys solves the
 /// stage. The word is the expected answer of the stage, which the level plan takes from the answer table.
 /// </summary>
-public sealed record KeyboardStation(string? Spoken = null) : Station
+internal sealed record KeyboardStation(string? Spoken = null) : Station
 {
     public string Word { get; init; } = "";
 

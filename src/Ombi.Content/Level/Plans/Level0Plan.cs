@@ -4,7 +4,7 @@ namespace Ombi.Content.Level.Plans;
 /// The first level of a new game: walk with the arrows, touch the right number and choose it,
 /// step on the right stone, and go through the magic gate. No writing yet.
 /// </summary>
-public static class Level0Plan
+internal static class Level0Plan
 {
     public static readonly LevelPlan Plan = new(0, new PathRule([0f]) { WalkInGap = 8f, GateGap = 8f },
     [

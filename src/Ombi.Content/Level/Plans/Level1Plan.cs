@@ -5,7 +5,7 @@ namespace Ombi.Content.Level.Plans;
 /// 3), writes ra, ro, ri, ru, sa, so, si, su on the slate at eight chalkboards (stages 4 to 11),
 /// and leaves through the gate at stage 12. The path winds forward through the meadow.
 /// </summary>
-public static class Level1Plan
+internal static class Level1Plan
 {
     public static readonly LevelPlan Plan = new(1, new PathRule([0f, 4f, 0f, -4f]) { WalkInGap = 7f, GateOffset = new(4f, 0f) },
     [

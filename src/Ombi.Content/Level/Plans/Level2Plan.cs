@@ -5,7 +5,7 @@ namespace Ombi.Content.Level.Plans;
 /// to 3), writes ta to le (4 to 15), finds and steps on syllables, letters and a number (16 to
 /// 21), writes da to pe and the number 3 (22 to 34), and leaves through the gate at stage 35.
 /// </summary>
-public static class Level2Plan
+internal static class Level2Plan
 {
     public static readonly LevelPlan Plan = new(2, new PathRule([0f, 2.5f, 4f, 2.5f, 0f, -2.5f, -4f, -2.5f]),
     [

@@ -6,7 +6,7 @@ namespace Ombi.Content.Level.Plans;
 /// syllables with accents and the digits 0 and 1 (21 to 32), finds the 5 (33), writes 8 (34) and
 /// leaves through the gate at stage 35.
 /// </summary>
-public static class Level3Plan
+internal static class Level3Plan
 {
     public static readonly LevelPlan Plan = new(3, new PathRule([0f, 3f, 3f, 0f, -3f, -3f]),
     [

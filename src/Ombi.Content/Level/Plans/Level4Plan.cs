@@ -5,7 +5,7 @@ namespace Ombi.Content.Level.Plans;
 /// (stages 0 to 3), writes ba to ra on the slate (4 to 16), types papa and moto on the keyboard
 /// (17, 18), writes la (19), types télé (20), writes di to fe (21 to 33) and leaves at stage 34.
 /// </summary>
-public static class Level4Plan
+internal static class Level4Plan
 {
     public static readonly LevelPlan Plan = new(4, new PathRule([0f, 2f, 4f, 2f, 0f, -2f, -4f, -2f]),
     [

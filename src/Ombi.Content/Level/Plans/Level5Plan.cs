@@ -6,7 +6,7 @@ namespace Ombi.Content.Level.Plans;
 /// (9 to 20), counts from 4 to 10 and finds and steps on syllables (21 to 32), writes moi to toi
 /// (33 to 38) and leaves through the gate at stage 39.
 /// </summary>
-public static class Level5Plan
+internal static class Level5Plan
 {
     public static readonly LevelPlan Plan = new(5, new PathRule([0f, 3f, 0f, -3f]),
     [

@@ -6,7 +6,7 @@ namespace Ombi.Content.Level.Plans;
 /// finds and steps on pairs and sounds (18 to 23), writes gran to troi (24 to 35) and leaves
 /// through the gate at stage 36.
 /// </summary>
-public static class Level6Plan
+internal static class Level6Plan
 {
     public static readonly LevelPlan Plan = new(6, new PathRule([0f, 1.5f, 3f, 4f, 3f, 1.5f, 0f, -1.5f, -3f, -4f, -3f, -1.5f]),
     [

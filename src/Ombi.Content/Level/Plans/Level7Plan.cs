@@ -5,7 +5,7 @@ namespace Ombi.Content.Level.Plans;
 /// writes 13 to 11 (5 to 10), finds and steps on numbers whose digits swap places (11 to 16),
 /// writes 23 to 16 (17 to 22) and leaves through the gate at stage 23.
 /// </summary>
-public static class Level7Plan
+internal static class Level7Plan
 {
     public static readonly LevelPlan Plan = new(7, new PathRule([0f, 3.5f, 0f, -3.5f]),
     [

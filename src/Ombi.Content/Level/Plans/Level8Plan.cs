@@ -5,7 +5,7 @@ namespace Ombi.Content.Level.Plans;
 /// finds and steps on pairs and the sound eu (stages 0 to 4), writes gla to cli (5 to 24) and
 /// leaves through the gate at stage 25.
 /// </summary>
-public static class Level8Plan
+internal static class Level8Plan
 {
     public static readonly LevelPlan Plan = new(8, new PathRule([0f, 2.5f, 4f, 2.5f, 0f, -2.5f, -4f, -2.5f]),
     [

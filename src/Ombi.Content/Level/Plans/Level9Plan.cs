@@ -5,7 +5,7 @@ namespace Ombi.Content.Level.Plans;
 /// (stages 0 to 18), against the clock. Its gate (stage 19) leads to the closing party instead
 /// of another level.
 /// </summary>
-public static class Level9Plan
+internal static class Level9Plan
 {
     public static readonly LevelPlan Plan = new(9, new PathRule([0f, 3f, 0f, -3f]),
     [

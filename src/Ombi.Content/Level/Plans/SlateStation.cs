@@ -5,7 +5,7 @@ namespace Ombi.Content.Level.Plans;
 /// writing <see cref="Answer"/> on the slate and validating it solves the stage. The answer is the
 /// expected answer of the stage, which the level plan takes from the answer table.
 /// </summary>
-public sealed record SlateStation(string? Spoken = null) : Station
+internal sealed record SlateStation(string? Spoken = null) : Station
 {
     public string Answer { get; init; } = "";
 

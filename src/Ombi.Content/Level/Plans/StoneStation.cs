@@ -5,7 +5,7 @@ namespace Ombi.Content.Level.Plans;
 /// its magic circle and solves the stage; the others are wrong stones. A wrong stone bursts and
 /// vanishes when <see cref="Burst"/> is set, and shows the lost panel otherwise.
 /// </summary>
-public sealed record StoneStation(string Right, string[] Values, string Spoken, bool Burst = true) : Station
+internal sealed record StoneStation(string Right, string[] Values, string Spoken, bool Burst = true) : Station
 {
     public override string Say => Spoken;
 

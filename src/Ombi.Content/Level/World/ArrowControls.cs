@@ -10,7 +10,7 @@ namespace Ombi.Content.Level.World;
 /// Four big arrows in the bottom-left corner, where a child's thumb rests: pressing one walks the
 /// robot that way until it is let go. They hide while the slate or the keyboard is open.
 /// </summary>
-public static class ArrowControls
+internal static class ArrowControls
 {
     public const string GroupName = "Flèches";
     public const string Up = "Flèche haut";

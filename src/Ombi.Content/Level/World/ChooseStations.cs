@@ -15,7 +15,7 @@ namespace Ombi.Content.Level.World;
 /// letters. Bumping into one brings out a big green control, "Je choisis" and the value; tapping
 /// it asks the level controller to judge the value.
 /// </summary>
-public static class ChooseStations
+internal static class ChooseStations
 {
     public const float Spacing = 3.4f;
     private static readonly string[] Balloons = [Palette.Red, "#4D96FF", "#FFB703", "#9B5DE5", "#06D6A0"];

@@ -11,7 +11,7 @@ namespace Ombi.Content.Level.World;
 /// The exit: a stone arch holding a turning purple vortex. It shows when its stage comes (and
 /// then Ombi says goodbye); walking into it leads to the next level.
 /// </summary>
-public static class Gate
+internal static class Gate
 {
     public const string Name = "Porte magique";
 

@@ -11,7 +11,7 @@ namespace Ombi.Content.Level.World;
 /// A blue board on legs with the word to type and a row of coloured keys under it. Touching it
 /// gives the keyboard its instruction and shows the keyboard's opening control.
 /// </summary>
-public static class KeyboardStations
+internal static class KeyboardStations
 {
     private static readonly string[] Keys = [Palette.Red, Palette.Sun, Palette.Green, Palette.Blue, Palette.Violet];
 

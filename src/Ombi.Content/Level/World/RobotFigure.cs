@@ -13,7 +13,7 @@ namespace Ombi.Content.Level.World;
 /// a yellow ball, arms and legs that swing as it walks. It faces forward (+z) and stands on its
 /// origin; the object carries the tag "Player" that the world's objects look for.
 /// </summary>
-public static class RobotFigure
+internal static class RobotFigure
 {
     public const string PlayerTag = "Player";
 

@@ -13,7 +13,7 @@ namespace Ombi.Content.Level.World;
 /// all around that keeps the robot in, and trees, bushes, flowers, rocks and mushrooms off the
 /// path. The same level always gets the same meadow.
 /// </summary>
-public static class Scenery
+internal static class Scenery
 {
     public const float PathWidth = 4.2f;
     private const float Margin = 9f;

@@ -11,7 +11,7 @@ namespace Ombi.Content.Level.World;
 /// A green chalkboard on wooden legs showing, in chalk, what to write. While the robot stands at
 /// it, the slate's opening control shows; the slate then asks for that answer.
 /// </summary>
-public static class SlateStations
+internal static class SlateStations
 {
     public static SceneObject Build(Scene scene, SlateStation plan, WorldLinks links)
     {

@@ -7,7 +7,7 @@ using Ombi.Platform.Rendering;
 namespace Ombi.Content.Level.World;
 
 /// <summary>The station of a board on two legs (the chalkboards, the keyboard boards): solid until its stage is solved.</summary>
-public static class StationBoard
+internal static class StationBoard
 {
     private const float Height = 2.8f;
 

@@ -4,7 +4,7 @@ using Ombi.Platform.Core;
 namespace Ombi.Content.Level.World;
 
 /// <summary>The object of one station, named after its stage, that its answer objects or board hang under.</summary>
-public static class StationObject
+internal static class StationObject
 {
     public static string NameOf(int stage) => "Station " + stage;
 

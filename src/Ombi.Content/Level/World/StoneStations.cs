@@ -13,7 +13,7 @@ namespace Ombi.Content.Level.World;
 /// A row of round stepping stones across the path, each with its value floating over it. The
 /// right one lights a golden magic circle; a wrong one bursts in a puff of dust and is gone.
 /// </summary>
-public static class StoneStations
+internal static class StoneStations
 {
     public const string DustName = "Poussière d’une mauvaise pierre";
 

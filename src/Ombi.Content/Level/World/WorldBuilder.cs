@@ -13,7 +13,7 @@ namespace Ombi.Content.Level.World;
 /// Builds a level's world from its plan: the meadow, the robot, the follow camera, the arrows,
 /// each station appearing at its stage and leaving a little after, and the exit gate.
 /// </summary>
-public static class WorldBuilder
+internal static class WorldBuilder
 {
     /// <summary>Where the follow camera sits from the robot: behind and above, looking down on the path ahead.</summary>
     public static readonly Vector3 CameraOffset = new(0f, 8.5f, -8.5f);

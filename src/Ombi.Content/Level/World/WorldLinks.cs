@@ -10,4 +10,4 @@ namespace Ombi.Content.Level.World;
 /// <param name="VoiceMngObject">The object carrying Ombi's voice manager.</param>
 /// <param name="SlateOpener">The control that opens the slate; a chalkboard brings it out while the robot stands at it.</param>
 /// <param name="KeyboardOpener">The control that opens the keyboard; a keyboard board brings it out while the robot stands at it.</param>
-public sealed record WorldLinks(SceneObject Hud, GameControle Controle, SceneObject PanelLost, SceneObject VoiceMngObject, SceneObject SlateOpener, SceneObject KeyboardOpener);
+internal sealed record WorldLinks(SceneObject Hud, GameControle Controle, SceneObject PanelLost, SceneObject VoiceMngObject, SceneObject SlateOpener, SceneObject KeyboardOpener);

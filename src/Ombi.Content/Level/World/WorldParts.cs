@@ -4,4 +4,4 @@ using Ombi.Platform.Core;
 namespace Ombi.Content.Level.World;
 
 /// <summary>What a level's world offers the decor around it: the robot, and the gate the dog runs to.</summary>
-public sealed record WorldParts(Robot Robot, SceneObject Gate);
+internal sealed record WorldParts(Robot Robot, SceneObject Gate);

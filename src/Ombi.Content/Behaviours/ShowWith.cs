@@ -1,9 +1,9 @@
 using Ombi.Platform.Core;
 
-namespace Ombi.Content.Decor;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>Shows an object once another one has shown, then rests: the hints wait for Ombi's button.</summary>
-public sealed class ShowWith : Component
+internal sealed class ShowWith : Component
 {
     public SceneObject? watched;
     public SceneObject? shown;

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Ombi.Platform.Core;
 
-namespace Ombi.Content.Scenes;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>Turns its object steadily about an axis of the world, so a shape shows all its lit faces.</summary>
-public sealed class TurnAround : Component
+internal sealed class TurnAround : Component
 {
     public Vector3 Axis { get; set; } = Vector3.UnitY;
 

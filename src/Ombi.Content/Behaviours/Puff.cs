@@ -1,10 +1,10 @@
 using System.Numerics;
 using Ombi.Platform.Core;
 
-namespace Ombi.Content.Level.World;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>A ball of dust that drifts slowly away, swells a little, then thins out to nothing.</summary>
-public sealed class Puff : Component
+internal sealed class Puff : Component
 {
     public Vector3 Velocity;
 

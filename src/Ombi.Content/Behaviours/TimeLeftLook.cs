@@ -4,14 +4,14 @@ using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Rendering;
 
-namespace Ombi.Content.Decor;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>
 /// What the countdown looks like to a child: a bar as long as the time left, green while there is
 /// plenty, orange under a third, red in the last minute; and when the time is up, the lost panel
 /// says so instead of only "try again".
 /// </summary>
-public sealed class TimeLeftLook : Component
+internal sealed class TimeLeftLook : Component
 {
     public CountdownTimer? Timer;
     public UiImage? Bar;

@@ -2,14 +2,14 @@ using System.Numerics;
 using Ombi.Platform.Animation;
 using Ombi.Platform.Core;
 
-namespace Ombi.Content.Decor;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>
 /// Poses the dog from its animation parameters: legs trot and the body bobs while "run" is 1,
 /// it hops while "jump" is 1, the head dips while "eat" is 1 and it leans in while "attack" is 1.
 /// The tail always wags.
 /// </summary>
-public sealed class DogPose : Component
+internal sealed class DogPose : Component
 {
     public Animator? animator;
     public SceneObject? body;

@@ -3,13 +3,13 @@ using Ombi.Game.game;
 using Ombi.Game.voice;
 using Ombi.Platform.Core;
 
-namespace Ombi.Content.Level;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>
 /// What Ombi's button says: the instruction of the stage the child is at. At the gate that is the
 /// gate's line, which the gate's own goodbye sequence says rather than the stage's instruction.
 /// </summary>
-public sealed class MascotReplay : Component
+internal sealed class MascotReplay : Component
 {
     public VoiceScriptManager? Voice;
     public int GateStage;

@@ -1,10 +1,10 @@
 using Ombi.Game.world;
 using Ombi.Platform.Core;
 
-namespace Ombi.Content.Level.World;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>A keyboard board of the world: the word it asks for, and whether the robot stands at it now.</summary>
-public sealed class KeyboardBoard : Component
+internal sealed class KeyboardBoard : Component
 {
     public int Stage;
     public string Instruction = "";

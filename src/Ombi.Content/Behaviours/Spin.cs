@@ -2,10 +2,10 @@ using System.Numerics;
 using Ombi.Platform.Core;
 using Ombi.Platform.Maths;
 
-namespace Ombi.Content.Level.World;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>Turns its object steadily about its own axes (the gate's vortex, the magic circles).</summary>
-public sealed class Spin : Component
+internal sealed class Spin : Component
 {
     /// <summary>Degrees per second about the object's own X, Y and Z axes.</summary>
     public Vector3 DegreesPerSecond;

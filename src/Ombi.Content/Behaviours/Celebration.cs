@@ -5,14 +5,14 @@ using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 
-namespace Ombi.Content.Level;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>
 /// Every right answer is a little party: whatever solved the stage (a balloon chosen, a stone
 /// stepped on, a word written or typed), "Bravo !" pops up among flying stars and a bright tune
 /// plays on its own source, under Ombi's voice, which goes on with the next instruction.
 /// </summary>
-public sealed class Celebration : Component
+internal sealed class Celebration : Component
 {
     public const float Seconds = 1.6f;
 

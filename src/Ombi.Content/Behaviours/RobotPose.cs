@@ -2,13 +2,13 @@ using Ombi.Platform.Animation;
 using Ombi.Platform.Core;
 using Ombi.Platform.Maths;
 
-namespace Ombi.Content.Level.World;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>
 /// Poses the robot from its animation's "walking" parameter: swinging arms and legs and a little
 /// bounce while it walks, a slow breath and a wobbling antenna while it waits.
 /// </summary>
-public sealed class RobotPose : Component
+internal sealed class RobotPose : Component
 {
     private const float StepsPerSecond = 2.2f;
     private const float LegSwing = 32f;

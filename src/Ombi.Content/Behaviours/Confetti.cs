@@ -1,13 +1,13 @@
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 
-namespace Ombi.Content.Scenes;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>
 /// Paper pieces drifting down the screen with a little sway, each starting again at the top once
 /// it has fallen out of sight; the party never runs out.
 /// </summary>
-public sealed class Confetti : Component
+internal sealed class Confetti : Component
 {
     public UiImage[] Pieces = [];
 

@@ -3,13 +3,13 @@ using Ombi.Game.game;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 
-namespace Ombi.Content.Scenes;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>
 /// Fills the loading bar over the loading scene's frames and names the level from the first
 /// frame on (the loading component itself writes the label only when it leaves).
 /// </summary>
-public sealed class LoadingProgress : Component
+internal sealed class LoadingProgress : Component
 {
     public LoadingScript? Loading;
     public UiImage? Fill;

@@ -2,7 +2,7 @@ using Ombi.Content.Level.World;
 using Ombi.Game.game;
 using Ombi.Platform.Core;
 
-namespace Ombi.Content.Level;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>
 /// Keeps the keyboard exercise on the word of the current stage. Its control shows only while the
@@ -10,7 +10,7 @@ namespace Ombi.Content.Level;
 /// noise, and one opened early would ask for a word already typed); its instruction is always the
 /// current board's, whatever board the robot brushed last; and each new word starts on an empty box.
 /// </summary>
-public sealed class KeyboardStages : Component
+internal sealed class KeyboardStages : Component
 {
     public SceneObject? Opener;
 

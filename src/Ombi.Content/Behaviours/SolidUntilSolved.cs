@@ -2,13 +2,13 @@ using Ombi.Game.game;
 using Ombi.Platform.Core;
 using Ombi.Platform.Physics;
 
-namespace Ombi.Content.Level.World;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>
 /// A station stays for a few seconds after its stage is solved, so the child sees it done; while
 /// it lingers it must not stand in the way, or the robot bumps into it and the arrows seem broken.
 /// </summary>
-public sealed class SolidUntilSolved : Component
+internal sealed class SolidUntilSolved : Component
 {
     public Collider? Body;
 

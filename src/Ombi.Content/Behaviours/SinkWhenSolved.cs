@@ -2,14 +2,14 @@ using System.Numerics;
 using Ombi.Game.game;
 using Ombi.Platform.Core;
 
-namespace Ombi.Content.Level.World;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>
 /// A solved station stays a moment, so the child sees it done, then shrinks into the ground
 /// before it is taken away: it no longer lingers at the bottom of the view behind the arrows and
 /// the choose control while the robot walks on.
 /// </summary>
-public sealed class SinkWhenSolved : Component
+internal sealed class SinkWhenSolved : Component
 {
     public const float ShownSeconds = 1.2f;
     public const float SinkSeconds = 0.8f;

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Ombi.Platform.Core;
 
-namespace Ombi.Content.Decor;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>Walks its object round a circle, facing the way it goes: a stand-in player for the workshop.</summary>
-public sealed class CircleWalker : Component
+internal sealed class CircleWalker : Component
 {
     public Vector3 centre;
     public float radius = 5f;

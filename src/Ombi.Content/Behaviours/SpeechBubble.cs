@@ -4,7 +4,7 @@ using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 
-namespace Ombi.Content.Level;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>
 /// Ombi's speech bubble: whatever line his voice is saying shows in it for as long as it plays,
@@ -12,7 +12,7 @@ namespace Ombi.Content.Level;
 /// another is the one heard last, so it is the one shown. It steps aside while the slate or the
 /// keyboard is open.
 /// </summary>
-public sealed class SpeechBubble : Component
+internal sealed class SpeechBubble : Component
 {
     public AudioSource? Voice;
     public SceneObject? Bubble;

@@ -1,10 +1,10 @@
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 
-namespace Ombi.Content.Level;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>A short side-to-side wobble of an interface element: "not quite", without a word of blame.</summary>
-public sealed class Shake : Component
+internal sealed class Shake : Component
 {
     public const int Frames = 24;
 

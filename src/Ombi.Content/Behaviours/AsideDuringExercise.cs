@@ -2,14 +2,14 @@ using Ombi.Game.game;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 
-namespace Ombi.Content.Level;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>
 /// Keeps an interface element out of the way while the slate or the keyboard is open, without
 /// touching whether its object is shown, which others decide (Ombi's button shows once he has
 /// greeted the child). The slate's board needs the whole screen.
 /// </summary>
-public sealed class AsideDuringExercise : Component
+internal sealed class AsideDuringExercise : Component
 {
     public UiElement? Element;
 

@@ -2,10 +2,10 @@ using Ombi.Content.Scenes;
 using Ombi.Platform.Core;
 using Ombi.Platform.Services;
 
-namespace Ombi.Content.Level;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>On a computer, Escape leaves the level for the menu; the on-screen home control does the same once the child says yes.</summary>
-public sealed class EscapeToMenu : Component
+internal sealed class EscapeToMenu : Component
 {
     public string Menu = MenuScene.SceneName;
 

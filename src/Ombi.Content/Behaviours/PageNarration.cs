@@ -1,14 +1,14 @@
 using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
 
-namespace Ombi.Content.Story;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>
 /// Reads a story page aloud when the page first shows, then keeps the page's source busy a little
 /// longer with silence: the story turns the page as soon as its source falls silent, and a child
 /// needs a moment with the picture after the last word.
 /// </summary>
-public sealed class PageNarration : Component
+internal sealed class PageNarration : Component
 {
     public const float LingerSeconds = 1.8f;
 

@@ -1,13 +1,13 @@
 using Ombi.Game.world;
 using Ombi.Platform.Core;
 
-namespace Ombi.Content.Decor;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>
 /// Tells the dog where to go: it follows the robot, and once the exit gate is shown and the robot
 /// comes near it, the dog runs ahead to the gate, as if showing the way out.
 /// </summary>
-public sealed class DogGuide : Component
+internal sealed class DogGuide : Component
 {
     public dogScript? dog;
     public float nearGate = 9f;

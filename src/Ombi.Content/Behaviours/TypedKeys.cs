@@ -2,13 +2,13 @@ using Ombi.Game.game;
 using Ombi.Platform.Core;
 using Ombi.Platform.Services;
 
-namespace Ombi.Content.Level;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>
 /// On a computer, the real keyboard types into the open on-screen keyboard too: the letters it
 /// has, Enter to submit, Backspace to clear. It lives on the panel, so it works only while shown.
 /// </summary>
-public sealed class TypedKeys : Component
+internal sealed class TypedKeys : Component
 {
     public KeyBoardScript? Keyboard;
 

@@ -2,7 +2,7 @@ using Ombi.Game;
 using Ombi.Game.game;
 using Ombi.Platform.Core;
 
-namespace Ombi.Content.Level;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>
 /// One mistake, one heart. The lost panel can come from a wrong choice, which has already taken
@@ -10,7 +10,7 @@ namespace Ombi.Content.Level;
 /// when the panel shows if nothing took it yet, and the retry then only starts the level again.
 /// The hearts follow the stored lives, so the child sees the heart go.
 /// </summary>
-public sealed class LostHeart : Component
+internal sealed class LostHeart : Component
 {
     public GameControle? Controle;
     public SceneObject? Panel;

@@ -6,7 +6,7 @@ using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Rendering;
 
-namespace Ombi.Content.Level;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>
 /// Makes the slate's "not yet" plain to a child who cannot read "écriture su à 92,69%": while a
@@ -14,7 +14,7 @@ namespace Ombi.Content.Level;
 /// result turns red, the board's frame turns red, and a short falling "oh-oh" plays once. No
 /// heart is lost: the child erases and writes again.
 /// </summary>
-public sealed class SlateVerdict : Component
+internal sealed class SlateVerdict : Component
 {
     public const int TryAgainSound = 0;
 

@@ -2,14 +2,14 @@ using Ombi.Game.game;
 using Ombi.Game.voice;
 using Ombi.Platform.Core;
 
-namespace Ombi.Content.Level;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>
 /// The greeting belongs to the level's opening: once the first stage is solved, the lines of it
 /// not yet said are dropped, so Ombi never asks for a balloon the child has already chosen.
 /// The line being said is left to end, or to the next instruction, which stops it.
 /// </summary>
-public sealed class GreetingInItsStage : Component
+internal sealed class GreetingInItsStage : Component
 {
     public VoiceScriptManager? Voice;
 

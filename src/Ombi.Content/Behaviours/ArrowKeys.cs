@@ -3,7 +3,7 @@ using Ombi.Game.world;
 using Ombi.Platform.Core;
 using Ombi.Platform.Services;
 
-namespace Ombi.Content.Level.World;
+namespace Ombi.Content.Behaviours;
 
 /// <summary>
 /// The keyboard's arrow keys press and release the same robot commands as the on-screen arrows.
@@ -11,7 +11,7 @@ namespace Ombi.Content.Level.World;
 /// would; a release always goes through so the robot never keeps walking on a key let go, even when the
 /// level goes away first.
 /// </summary>
-public sealed class ArrowKeys : Component
+internal sealed class ArrowKeys : Component
 {
     public Robot? Robot;
 
