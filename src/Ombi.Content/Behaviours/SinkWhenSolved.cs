@@ -31,5 +31,7 @@ internal sealed class SinkWhenSolved : Component
         solvedFor = solvedFor < 0f ? 0f : solvedFor + Time.DeltaTime;
         var t = Math.Clamp((solvedFor - ShownSeconds) / SinkSeconds, 0f, 1f);
         Transform.LocalScale = size * MathF.Max(1f - t, 0.001f);
+        // Words in the world keep their size whatever the scale: once sunk, the station is put away.
+        if (t >= 1f) Object.SetActive(false);
     }
 }

@@ -221,6 +221,7 @@ public sealed class Level1SceneTests
         Assert.Equal(1f, station.Transform.LocalScale.X, 0.01f);
         game.Seconds(1.2f);
         Assert.True(station.Transform.LocalScale.X < 0.05f, $"still {station.Transform.LocalScale.X} of its size");
+        Assert.False(station.ActiveSelf);
 
         game.Seconds(20f);
         var button = game.Find<UiButton>(LevelVoice.ButtonName);
