@@ -6,7 +6,7 @@ namespace Ombi.Render.Tests;
 /// <summary>The game started as its own process, the way a parent or a script starts it, with places that cannot be used.</summary>
 public sealed class CommandLineTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ombi-command-line", Guid.NewGuid().ToString("N"));
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "ombi-command-line-" + Guid.NewGuid().ToString("N"));
 
     public CommandLineTests()
     {

@@ -205,7 +205,7 @@ public sealed class UISceneManageTests
     [Fact]
     public void Quitting_keeps_what_was_stored()
     {
-        var file = Path.Combine(Path.GetTempPath(), "ombi-tests", Guid.NewGuid().ToString("N"), "settings.json");
+        var file = Path.Combine(Path.GetTempPath(), "ombi-tests-" + Guid.NewGuid().ToString("N"), "settings.json");
         var menu = new Menu(settings: StoredSettings.Open(file, new DiagnosticLog()));
         menu.Manager.SetLevel(6);
 

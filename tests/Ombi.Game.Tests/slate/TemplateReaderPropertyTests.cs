@@ -8,7 +8,7 @@ namespace Ombi.Game.Tests.slate;
 /// <summary>Any bytes at all as a template file: a record or the reader's own refusal, and the other templates still load.</summary>
 public sealed class TemplateReaderPropertyTests : IDisposable
 {
-    private readonly string root = Path.Combine(Path.GetTempPath(), "ombi-template-properties", Guid.NewGuid().ToString("N"));
+    private readonly string root = Path.Combine(Path.GetTempPath(), "ombi-template-properties-" + Guid.NewGuid().ToString("N"));
 
     public TemplateReaderPropertyTests() => Directory.CreateDirectory(root);
 

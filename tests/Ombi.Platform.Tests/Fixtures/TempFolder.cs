@@ -1,11 +1,14 @@
 namespace Ombi.Platform.Tests.Fixtures;
 
-/// <summary>A fresh folder for one test, removed afterwards.</summary>
+/// <summary>
+/// A fresh folder for one test, removed afterwards. It stands right in the temporary folder: a
+/// shared parent, made by whoever ran the tests first, would shut out every other user.
+/// </summary>
 public sealed class TempFolder : IDisposable
 {
     public TempFolder()
     {
-        Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "ombi-platform-tests", Guid.NewGuid().ToString("N"));
+        Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "ombi-platform-tests-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path);
     }
 

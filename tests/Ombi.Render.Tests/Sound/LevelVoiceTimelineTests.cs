@@ -22,7 +22,7 @@ public sealed class LevelVoiceTimelineTests(ITestOutputHelper output)
         /// <summary>Waits for Ombi to finish before each answer and before the gate.</summary>
         Listens,
 
-        /// <summary>Walks at once and answers as soon as a station is reached.</summary>
+        /// <summary>Walks at once to the first balloon and chooses it as soon as Ombi speaks; answers each later station as soon as it is reached.</summary>
         Hurries,
     }
 
@@ -40,18 +40,6 @@ public sealed class LevelVoiceTimelineTests(ITestOutputHelper output)
     /// <summary>Slack for the sound's way from the game to the recording, and for the recording's windows.</summary>
     private const double Slack = 0.25;
 
-    /// <summary>
-    /// Faults of today's voice timeline, reported in the output but not failed on until it is
-    /// mended. At the end of the level the last instruction and the gate's farewell start
-    /// together, so neither is heard. A child who chooses the first balloon while Ombi greets
-    /// hears the greeting's second line, which names that balloon, start over the next instruction.
-    /// </summary>
-    private static readonly HashSet<string> KnownFaults =
-    [
-        "missing:Level0/stage-3", "covered:Level0/stage-3", "missing:levels/au-revoir", "covered:levels/au-revoir",
-        "covered:Level0/stage-1", "after its stage:Level0/start-2", "after its stage:Level0/stage-0",
-    ];
-
     [SoundTheory]
     [InlineData(Child.Listens)]
     [InlineData(Child.Hurries)]
@@ -60,9 +48,7 @@ public sealed class LevelVoiceTimelineTests(ITestOutputHelper output)
         var heard = Record(child);
         var faults = Faults(heard, child);
         output.WriteLine(heard.Describe());
-        foreach (var fault in faults) output.WriteLine((KnownFaults.Contains(fault.Key) ? "known fault: " : "fault: ") + fault.Text);
-        var unknown = faults.Where(f => !KnownFaults.Contains(f.Key)).ToList();
-        Assert.True(unknown.Count == 0, string.Join("\n", unknown.Select(f => f.Text)) + "\n" + heard.Describe());
+        Assert.True(faults.Count == 0, string.Join("\n", faults) + "\n" + heard.Describe());
     }
 
     private LevelHeard Record(Child child)
@@ -176,10 +162,11 @@ public sealed class LevelVoiceTimelineTests(ITestOutputHelper output)
         return from;
     }
 
-    private static List<(string Key, string Text)> Faults(LevelHeard heard, Child child)
+    /// <summary>What a child would hear wrong, one line each.</summary>
+    private static List<string> Faults(LevelHeard heard, Child child)
     {
-        var faults = new List<(string Key, string Text)>();
-        void Fault(string kind, string clip, string text) => faults.Add(($"{kind}:{clip}", $"{clip}: {text}"));
+        var faults = new List<string>();
+        void Fault(string clip, string text) => faults.Add($"{clip}: {text}");
 
         var finder = new VoiceFinder(heard.Loudness);
         var clips = VoiceClip.Of("Level0", "levels");
@@ -189,7 +176,7 @@ public sealed class LevelVoiceTimelineTests(ITestOutputHelper output)
         heard.Voices.AddRange(found);
         if (found.Count == 0)
         {
-            Fault("silent", "", "no voice was heard: the game did not play on the null sink");
+            Fault("Ombi", "no voice was heard: the game did not play on the null sink");
             return faults;
         }
 
@@ -203,11 +190,11 @@ public sealed class LevelVoiceTimelineTests(ITestOutputHelper output)
             heard.Voices.Add(instruction);
             if (!instruction.Begun)
             {
-                Fault("missing", clip.Name, $"not heard in stage {number} ({begins:0.00}–{ends:0.00} s); the likeliest start, {instruction}");
+                Fault(clip.Name, $"not heard in stage {number} ({begins:0.00}–{ends:0.00} s); the likeliest start, {instruction}");
             }
             else if (instruction.LostAt < Math.Min(instruction.End, ends) - Slack)
             {
-                Fault("covered", clip.Name, $"heard in stage {number} but cut or covered: {instruction}");
+                Fault(clip.Name, $"heard in stage {number} but cut or covered: {instruction}");
             }
         }
 
@@ -216,35 +203,38 @@ public sealed class LevelVoiceTimelineTests(ITestOutputHelper output)
             // Nothing speaks of a stage already passed.
             if (clips.Single(c => c.Name == voice.Clip).Stage is { } named && heard.StageBegan(named + 1) is { } passed && voice.Start > passed + Slack)
             {
-                Fault("after its stage", voice.Clip, $"speaks of stage {named} at {voice.Start:0.00} s, after it was passed at {passed:0.00} s");
+                Fault(voice.Clip, $"speaks of stage {named} at {voice.Start:0.00} s, after it was passed at {passed:0.00} s");
             }
             // A voice is cut only by the next stage's instruction or by leaving the level.
             if (!voice.Whole && !heard.Stages.Any(s => Math.Abs(s.At - voice.LostAt) < 2 * Slack) && voice.LostAt < heard.End - Slack)
             {
-                Fault("covered", voice.Clip, $"cut or covered with no stage ending: {voice}");
+                Fault(voice.Clip, $"cut or covered with no stage ending: {voice}");
             }
         }
 
-        var farewell = found.Where(v => v.Clip == "levels/au-revoir").ToList();
+        // The gate's farewell, once the gate shows (with the last stage), after its instruction.
         var lastInstruction = heard.Voices.LastOrDefault(v => v.Clip == $"Level0/stage-{Level0Plan.Plan.GateStage}");
-        if (farewell.Count == 0)
+        var farewellClip = clips.Single(c => c.Name == "levels/au-revoir");
+        var farewell = finder.BestIn(farewellClip.Name, farewellClip.Loudness, heard.StageBegan(Level0Plan.Plan.GateStage) ?? heard.End, heard.End);
+        heard.Voices.Add(farewell);
+        if (!farewell.Begun)
         {
-            Fault("missing", "levels/au-revoir", "the gate's farewell was not heard");
+            Fault(farewell.Clip, $"the gate's farewell was not heard; the likeliest start, {farewell}");
         }
-        else if (lastInstruction is { Begun: true } && farewell[0].Start < lastInstruction.End - Slack)
+        else if (lastInstruction is { Begun: true } && farewell.Start < lastInstruction.End - Slack)
         {
-            Fault("covered", "levels/au-revoir", $"the farewell began at {farewell[0].Start:0.00} s, before the last instruction ended ({lastInstruction})");
+            Fault(farewell.Clip, $"the farewell began at {farewell.Start:0.00} s, before the last instruction ended ({lastInstruction})");
         }
-        else if (child == Child.Listens && !farewell[0].Whole)
+        else if (child == Child.Listens && !farewell.Whole)
         {
-            Fault("covered", "levels/au-revoir", $"the farewell was not heard whole: {farewell[0]}");
+            Fault(farewell.Clip, $"the farewell was not heard whole: {farewell}");
         }
 
         if (child == Child.Listens)
         {
             // The first stage's instruction, in the greeting or on its own, heard whole before the first answer.
             var first = found.FirstOrDefault(v => clips.Single(c => c.Name == v.Clip).Stage == 0 && v.Whole && v.End <= heard.Stages[1].At + Slack);
-            if (first is null) Fault("missing", "Level0/stage-0", $"the first stage's instruction was not heard whole before the first answer at {heard.Stages[1].At:0.00} s");
+            if (first is null) Fault("Level0/stage-0", $"the first stage's instruction was not heard whole before the first answer at {heard.Stages[1].At:0.00} s");
         }
         return faults;
     }

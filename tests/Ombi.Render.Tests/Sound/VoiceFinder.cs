@@ -18,12 +18,18 @@ public sealed class VoiceFinder(float[] recording)
     private const double HeardSeconds = 3.0;
 
     /// <summary>Mismatch of a beginning (stray loudness against the clip's mean) above which it is not the clip's.</summary>
-    public const double MismatchLimit = 0.3;
+    public const double MismatchLimit = 0.4;
 
     /// <summary>The stretches over which a cut or a sound on top is looked for, and their limit: looser, as a short stretch is noisier.</summary>
     private const double StretchSeconds = 0.6;
 
     private const double StretchLimit = 0.5;
+
+    /// <summary>
+    /// A voice is lost where two stretches in a row (0.9 s) stray: a cut or another voice lasts,
+    /// while a busy machine's sound can drop out for a moment and come back.
+    /// </summary>
+    private const int StrayStretches = 2;
 
     private static int Windows(double seconds) => (int)Math.Round(seconds / Loudness.WindowSeconds);
 
@@ -85,12 +91,21 @@ public sealed class VoiceFinder(float[] recording)
         var gain = Gain(clip, at);
         var stretch = Windows(StretchSeconds);
         var alone = clip.Windows.Length;
+        var strayFrom = -1;
+        var strays = 0;
         for (var j = 0; j < clip.Windows.Length; j += stretch / 2)
         {
             var from = Math.Max(0, Math.Min(j, clip.Windows.Length - stretch));
-            if (from + stretch > recording.Length - at || Mismatch(clip, at, gain, from, stretch) >= StretchLimit)
+            var ended = from + stretch > recording.Length - at;
+            if (!ended && Mismatch(clip, at, gain, from, stretch) < StretchLimit)
             {
-                alone = j;
+                strays = 0;
+                continue;
+            }
+            if (strays++ == 0) strayFrom = j;
+            if (ended || strays >= StrayStretches || j + stretch / 2 >= clip.Windows.Length)
+            {
+                alone = strayFrom;
                 break;
             }
         }
