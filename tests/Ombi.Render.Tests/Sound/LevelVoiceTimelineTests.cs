@@ -212,14 +212,15 @@ public sealed class LevelVoiceTimelineTests(ITestOutputHelper output)
             }
         }
 
-        // The gate's farewell, once the gate shows (with the last stage), after its instruction.
+        // The gate's farewell, once the gate shows (with the last stage), after its instruction. A
+        // child who hurries may walk into the gate before it is said.
         var lastInstruction = heard.Voices.LastOrDefault(v => v.Clip == $"Level0/stage-{Level0Plan.Plan.GateStage}");
         var farewellClip = clips.Single(c => c.Name == "levels/au-revoir");
         var farewell = finder.BestIn(farewellClip.Name, farewellClip.Loudness, heard.StageBegan(Level0Plan.Plan.GateStage) ?? heard.End, heard.End);
         heard.Voices.Add(farewell);
         if (!farewell.Begun)
         {
-            Fault(farewell.Clip, $"the gate's farewell was not heard; the likeliest start, {farewell}");
+            if (child == Child.Listens) Fault(farewell.Clip, $"the gate's farewell was not heard; the likeliest start, {farewell}");
         }
         else if (lastInstruction is { Begun: true } && farewell.Start < lastInstruction.End - Slack)
         {
