@@ -133,8 +133,11 @@ internal static class Scenery
         var yaw = MathF.Atan2(along.X, along.Y) * Rotations.RadiansToDegrees;
         // Each piece a hair above the last, so overlapping corners never flicker.
         var y = 0.01f + index * 0.0005f;
-        Parts.Turned(root, "Chemin " + index, Shape.Plane, new Vector3(middle.X, y, middle.Y), new Vector3(PathWidth, 1f, length + PathWidth * 0.6f), colour, new Vector3(0f, yaw, 0f));
+        // The piece ends where the next begins and a round patch covers each bend and both ends:
+        // square corners pushed past a bend would poke out of it as spikes.
+        Parts.Turned(root, "Chemin " + index, Shape.Plane, new Vector3(middle.X, y, middle.Y), new Vector3(PathWidth, 1f, length), colour, new Vector3(0f, yaw, 0f));
         Parts.Shape(root, "Virage " + index, Shape.Cylinder, new Vector3(b.X, y + 0.0002f, b.Y), new Vector3(PathWidth, 0.002f, PathWidth), colour);
+        if (index == 1) Parts.Shape(root, "Début du chemin", Shape.Cylinder, new Vector3(a.X, y + 0.0002f, a.Y), new Vector3(PathWidth, 0.002f, PathWidth), colour);
     }
 
     private static void Fence(SceneObject root, Vector2 min, Vector2 max)
