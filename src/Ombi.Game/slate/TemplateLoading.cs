@@ -21,6 +21,17 @@ public static class TemplateLoading
     /// <returns>False when a template was skipped.</returns>
     public static bool Load(FileStore files, string resourceFolder, List<Gesture> trainingSet, DiagnosticLog log)
     {
+        var loaded = Read(files, resourceFolder);
+        trainingSet.AddRange(loaded.Records);
+        return loaded.Warn(log);
+    }
+
+    /// <summary>
+    /// The folder's records in load order and the files skipped, without writing to the log, so
+    /// that it may run on any thread.
+    /// </summary>
+    public static LoadedTemplates Read(FileStore files, string resourceFolder)
+    {
         var sources = TemplateSource.List(files, resourceFolder);
         var ahead = TemplatePreparation.Take(files, resourceFolder);
         var outcomes = new TemplateOutcome?[sources.Count];
@@ -34,19 +45,15 @@ public static class TemplateLoading
         var readNow = TemplatePreparation.ReadAll([.. toRead.Select(i => sources[i])]);
         for (var k = 0; k < toRead.Count; k++) outcomes[toRead[k]] = readNow[k];
 
-        var skipped = 0;
+        var records = new List<Gesture>(sources.Count);
+        var skipped = new List<string>();
         for (var i = 0; i < sources.Count; i++)
         {
             var outcome = outcomes[i]!;
-            if (outcome.Record is { } record)
-            {
-                trainingSet.Add(record);
-                continue;
-            }
-            skipped++;
-            log.Warning($"Gesture templates: {sources[i].Name} skipped: {outcome.Failure}");
+            if (outcome.Record is { } record) records.Add(record);
+            else skipped.Add($"Gesture templates: {sources[i].Name} skipped: {outcome.Failure}");
         }
-        if (ahead is null) TemplatePreparation.WarmUpLater(trainingSet);
-        return skipped == 0;
+        if (ahead is null) TemplatePreparation.WarmUpLater(records);
+        return new LoadedTemplates(records, skipped);
     }
 }

@@ -49,7 +49,9 @@ public sealed class ardoise : Component
     public ObjectTemplate?[] CraieOBject = [];
     public float MaxScore;
     public float Score;
-    private readonly List<Gesture> trainingSet = [];
+    private List<Gesture> trainingSet = [];
+    private IncomingTemplates? incoming;
+    private int framesSinceStart;
     private readonly List<Point> points = [];
     private int strokeId = -1;
     private Vector3 virtualKeyPosition = Vector3.Zero;
@@ -117,8 +119,8 @@ public sealed class ardoise : Component
         timeClean = 0;
     }
 
-    /// <summary>The level's templates, in load order; the developer pass appends its recordings.</summary>
-    public List<Gesture> TrainingSet => trainingSet;
+    /// <summary>The level's templates, in load order, waited for while still being read; the developer pass appends its recordings.</summary>
+    public List<Gesture> TrainingSet => Templates();
 
     /// <summary>The whole drawing since the last erase, in capture order.</summary>
     public IReadOnlyList<Point> Points => points;
@@ -162,7 +164,29 @@ public sealed class ardoise : Component
         (areaScreenWidth, areaScreenHeight) = (App.ScreenWidth, App.ScreenHeight);
         drawArea = AreaOf(areaScreenWidth, areaScreenHeight);
         MaxScore = 0.9f;
-        TemplateLoading.Load(Files, TemplateFolder(niveau), trainingSet, Log);
+        incoming = new IncomingTemplates(Files, TemplateFolder(niveau));
+        framesSinceStart = 0;
+    }
+
+    /// <summary>
+    /// The reading starts once the level's first frame is shown, which it would otherwise share
+    /// the cores with; the set is taken in the first frame after it is read.
+    /// </summary>
+    private void FollowTemplates()
+    {
+        if (incoming is not { } coming) return;
+        if (coming.Ready) Templates();
+        else if (framesSinceStart++ > 0) coming.Begin();
+    }
+
+    /// <summary>Every use of the templates goes through here: a judgement never meets a set still being read.</summary>
+    private List<Gesture> Templates()
+    {
+        if (incoming is not { } coming) return trainingSet;
+        incoming = null;
+        // Nothing could be added before, since every addition comes through here: the set read replaces the empty one.
+        trainingSet = coming.Take(Log);
+        return trainingSet;
     }
 
     /// <summary>From 100 pixels to the right third of the screen, over its whole height.</summary>
@@ -181,6 +205,7 @@ public sealed class ardoise : Component
     protected override void OnFrame()
     {
         FollowScreen();
+        FollowTemplates();
         if (!GameControle.SlateOn) return;
         r = GameControle.TheResult;
         try
@@ -371,7 +396,7 @@ public sealed class ardoise : Component
         try
         {
             var candidate = new Gesture(points, "");
-            var result = PointCloudRecognizer.Classify(candidate.Cloud, trainingSet);
+            var result = PointCloudRecognizer.Classify(candidate.Cloud, Templates());
             recognized = true;
             message = MessageFor(result.Class, result.Score);
             Score = result.Score;
@@ -497,7 +522,7 @@ public sealed class ardoise : Component
     private void RecognizeNow()
     {
         recognized = true;
-        var result = DeveloperRecording.Classify(points, trainingSet);
+        var result = DeveloperRecording.Classify(points, Templates());
         message = DeveloperRecording.Describe(result);
         Score = result.Score;
         Writting = result.Class;
@@ -512,7 +537,7 @@ public sealed class ardoise : Component
             message = refusal;
             return;
         }
-        if (DeveloperRecording.Record(points, newGestureName, Files.ApplicationDataFolder + folder, now, trainingSet) is null) return;
+        if (DeveloperRecording.Record(points, newGestureName, Files.ApplicationDataFolder + folder, now, Templates()) is null) return;
         recordings[newGestureName] = recordings.GetValueOrDefault(newGestureName) + 1;
         cleanArdoise();
         developerNote = $"{newGestureName} : {recordings[newGestureName]} enregistré(s)";

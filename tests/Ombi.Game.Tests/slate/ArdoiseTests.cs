@@ -118,6 +118,34 @@ public sealed class ArdoiseTests
     }
 
     [Fact]
+    public void A_drawing_made_as_the_level_starts_is_judged_against_every_template_of_the_levels_folder()
+    {
+        var root = Path.Combine(Path.GetTempPath(), "ombi-ardoise-files-" + Guid.NewGuid().ToString("N"));
+        var folder = Path.Combine(root, "res", "GestureSet", "data", "chap1");
+        Directory.CreateDirectory(folder);
+        try
+        {
+            // Many files ahead of the answer, so that the reading is still going on when the child lifts.
+            var ring = Shapes.Template("ro", Shapes.Ring).Points;
+            for (var i = 0; i < 400; i++) TemplateWriter.Write(ring, "ro", Path.Combine(folder, $"a{i:000}.xml"));
+            TemplateWriter.Write(Shapes.Template("ra", Shapes.Slash).Points, "ra", Path.Combine(folder, "z.xml"));
+            var s = SlateRig.Start(files: new FileStore(Path.Combine(root, "res"), Path.Combine(root, "data"), root)).Open();
+            GameControle.TheResult = "ra";
+
+            s.Draw(Shapes.Slash);
+            s.Game.Seconds(7.1f);
+
+            Assert.Equal("ra à 100%", s.Slate.message);
+            Assert.Equal(401, s.Slate.TrainingSet.Count);
+            Assert.Equal("ra", s.Slate.TrainingSet[^1].Name);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Only_the_latest_lift_judges_and_a_new_stroke_takes_the_last_verdict_down()
     {
         var s = SlateRig.Start().Open();

@@ -85,8 +85,9 @@ public sealed class TemplateLoadingTests : IDisposable
         Assert.True(TemplateLoading.Load(files, "GestureSet/data/chap0", set, log));
         Assert.Equal(["su"], set.Select(g => g.Name));
     }
-    [Fact]
-    public async Task Templates_read_ahead_are_the_same_records_in_the_same_order_and_are_taken_as_read()
+
+    /// <summary>Packaged items out of name order, one unreadable, and data files: what a direct load gives of them.</summary>
+    private List<Gesture> MixedFolder()
     {
         Packaged("b.xml", Template("ro"));
         Packaged("a.xml", Template("ra"));
@@ -95,6 +96,35 @@ public sealed class TemplateLoadingTests : IDisposable
         Data("y.xml", Template("ri"));
         var direct = new List<Gesture>();
         TemplateLoading.Load(files, "GestureSet/data/chap1", direct, new DiagnosticLog());
+        return direct;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Templates_read_in_the_background_are_the_direct_loads_and_warn_only_once_taken(bool readAhead)
+    {
+        var direct = MixedFolder();
+        if (readAhead) await TemplatePreparation.Start(files, "GestureSet/data/chap1");
+
+        var incoming = new IncomingTemplates(files, "GestureSet/data/chap1");
+        Assert.False(incoming.Ready);
+        incoming.Begin();
+        while (!incoming.Ready) await Task.Delay(5);
+        // The log belongs to the game's thread: nothing is written to it from the reading.
+        Assert.Empty(log.Entries);
+        var taken = incoming.Take(log);
+
+        Assert.Equal(direct.Select(g => g.Name), taken.Select(g => g.Name));
+        Assert.All(Enumerable.Range(0, direct.Count), i => Assert.Equal(direct[i].Cloud.X.ToArray(), taken[i].Cloud.X.ToArray()));
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("chap1/c.xml"));
+        Assert.False(TemplatePreparation.HasStarted(files, "GestureSet/data/chap1"));
+    }
+
+    [Fact]
+    public async Task Templates_read_ahead_are_the_same_records_in_the_same_order_and_are_taken_as_read()
+    {
+        var direct = MixedFolder();
 
         await TemplatePreparation.Start(files, "GestureSet/data/chap1");
         // What the slate finds at its start was read before: a packaged item changed since is
