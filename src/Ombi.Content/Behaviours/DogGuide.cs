@@ -9,16 +9,16 @@ namespace Ombi.Content.Behaviours;
 /// </summary>
 internal sealed class DogGuide : Component
 {
-    public dogScript? dog;
-    public float nearGate = 9f;
+    public dogScript? Dog;
+    public float NearGate = 9f;
 
     protected override void OnFrame()
     {
-        var d = dog!;
+        var d = Dog!;
         var gate = d.portail;
         var player = d.playeranoa;
         var ahead = Ref.IsSet(gate) && gate!.ActiveInHierarchy && Ref.IsSet(player)
-                    && System.Numerics.Vector3.Distance(gate.Transform.Position, player!.Transform.Position) <= nearGate;
+                    && System.Numerics.Vector3.Distance(gate.Transform.Position, player!.Transform.Position) <= NearGate;
         d.toPortail = ahead;
         d.toPlayer = !ahead;
     }

@@ -53,11 +53,11 @@ internal static class DogFigure
         }
 
         var pose = dog.AddComponent<DogPose>();
-        pose.animator = animator;
-        pose.body = body;
-        pose.head = head;
-        pose.tail = tail;
-        pose.legs = legs;
+        pose.Animator = animator;
+        pose.Body = body;
+        pose.Head = head;
+        pose.Tail = tail;
+        pose.Legs = legs;
 
         var script = dog.AddComponent<dogScript>();
         script.playeranoa = player;

@@ -19,8 +19,8 @@ internal static class FingerHints
         {
             hints.SetActive(false);
             var wait = hud.Scene.CreateObject("Astuces après Ombi").AddComponent<ShowWith>();
-            wait.watched = mascotButton;
-            wait.shown = hints;
+            wait.Watched = mascotButton;
+            wait.Shown = hints;
         }
         var tutorial = hints.AddComponent<Tutorial>();
         tutorial.finger1 = Hint(hints, "Astuce flèches", new UiRect(640, 700, 220, 220), 160f, new UiRect(20, 420, 640, 200), "Appuie sur les flèches pour avancer\u00A0!", ScreenEdge.Bottom);

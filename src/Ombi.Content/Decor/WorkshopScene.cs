@@ -42,7 +42,7 @@ internal static class WorkshopScene
 
         var walker = scene.CreateObject("Promeneur");
         DecorProps.Mesh(walker, Shape.Capsule, new Vector3(0.8f, 1.8f, 0.8f), new Material(Color.Hex("#42A5F5"))).Offset = new Vector3(0, 0.9f, 0);
-        walker.AddComponent<CircleWalker>().radius = 5f;
+        walker.AddComponent<CircleWalker>().Radius = 5f;
         var gate = scene.CreateObject("Portail");
         gate.Transform.Position = new Vector3(6, 0, 9);
         // A ring on the ground, like the levels' exit vortex.

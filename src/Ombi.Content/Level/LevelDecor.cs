@@ -44,6 +44,6 @@ internal static class LevelDecor
         ground.FitToSolidsAtStart = true;
         var dog = DogFigure.Build(scene, start + new Vector3(2f, 0, -1.5f), robot, world.Gate);
         var guide = dog.Object.AddComponent<DogGuide>();
-        guide.dog = dog;
+        guide.Dog = dog;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
 
@@ -9,6 +10,7 @@ public sealed class PlayAudioOnClick : Component
     /// <summary>Kept equal to the story's page index by the story itself.</summary>
     public static int AudioIndex;
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public AudioSource? audioSource;
 
     public AudioClip?[] Source = [];

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Ombi.Platform.Core;
 using Ombi.Platform.Rendering;
 
@@ -9,6 +10,7 @@ namespace Ombi.Game.world;
 /// </summary>
 public sealed class ClickSpawn : Component
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public ObjectTemplate? prefab;
     public Camera? MainCam;
     private System.Numerics.Vector2 loggedPointer = new(float.NaN);
