@@ -11,10 +11,13 @@ namespace Ombi.Platform.Raylib;
 /// </summary>
 internal sealed unsafe class MergedMeshBuilder
 {
-    private readonly List<Vector3> positions = [];
-    private readonly List<Vector3> normals = [];
-    private readonly List<Raylib_cs.Color> colours = [];
-    private readonly List<ushort> indices = [];
+    // Filled in place and kept from one mesh to the next: a level's decor has hundreds of thousands of corners.
+    private readonly Vector3[] positions = new Vector3[IndexedMeshes.MaxVertices];
+    private readonly Vector3[] normals = new Vector3[IndexedMeshes.MaxVertices];
+    private readonly Raylib_cs.Color[] colours = new Raylib_cs.Color[IndexedMeshes.MaxVertices];
+    private ushort[] indices = new ushort[IndexedMeshes.MaxVertices * 2];
+    private int corners;
+    private int indexCount;
     private readonly List<Mesh> done = [];
     private Vector3 min = new(float.PositiveInfinity);
     private Vector3 max = new(float.NegativeInfinity);
@@ -25,24 +28,28 @@ internal sealed unsafe class MergedMeshBuilder
     public void Add(Mesh unit, Matrix4x4 placed, Raylib_cs.Color colour)
     {
         var count = unit.VertexCount;
-        if (positions.Count + count > IndexedMeshes.MaxVertices) Flush();
+        if (corners + count > IndexedMeshes.MaxVertices) Flush();
         Matrix4x4.Invert(placed, out var inverse);
         var normalMatrix = Matrix4x4.Transpose(inverse);
-        var first = positions.Count;
+        var first = corners;
         var unitPositions = new ReadOnlySpan<Vector3>(unit.Vertices, count);
         var unitNormals = new ReadOnlySpan<Vector3>(unit.Normals, count);
         for (var i = 0; i < count; i++)
         {
             var p = Vector3.Transform(unitPositions[i], placed);
-            positions.Add(p);
+            positions[first + i] = p;
             min = Vector3.Min(min, p);
             max = Vector3.Max(max, p);
             var n = Vector3.TransformNormal(unitNormals[i], normalMatrix);
-            normals.Add(n.LengthSquared() > 1e-12f ? Vector3.Normalize(n) : Vector3.UnitY);
-            colours.Add(colour);
+            normals[first + i] = n.LengthSquared() > 1e-12f ? Vector3.Normalize(n) : Vector3.UnitY;
         }
+        colours.AsSpan(first, count).Fill(colour);
+        corners += count;
         var unitIndices = new ReadOnlySpan<ushort>(unit.Indices, unit.TriangleCount * 3);
-        foreach (var index in unitIndices) indices.Add((ushort)(first + index));
+        if (indexCount + unitIndices.Length > indices.Length) Array.Resize(ref indices, Math.Max(indices.Length * 2, indexCount + unitIndices.Length));
+        var placedIndices = indices.AsSpan(indexCount, unitIndices.Length);
+        for (var i = 0; i < unitIndices.Length; i++) placedIndices[i] = (ushort)(first + unitIndices[i]);
+        indexCount += unitIndices.Length;
     }
 
     /// <summary>The corners of everything added, in raylib space.</summary>
@@ -61,22 +68,20 @@ internal sealed unsafe class MergedMeshBuilder
 
     private void Flush()
     {
-        if (positions.Count == 0) return;
-        var mesh = new Mesh(positions.Count, indices.Count / 3);
+        if (corners == 0) return;
+        var mesh = new Mesh(corners, indexCount / 3);
         mesh.AllocVertices();
         mesh.AllocNormals();
         mesh.AllocTexCoords();
         mesh.AllocColors();
         mesh.AllocIndices();
-        positions.ToArray().CopyTo(mesh.VerticesAs<Vector3>());
-        normals.ToArray().CopyTo(mesh.NormalsAs<Vector3>());
-        colours.ToArray().CopyTo(mesh.ColorsAs<Raylib_cs.Color>());
-        indices.ToArray().CopyTo(mesh.IndicesAs<ushort>());
+        positions.AsSpan(0, corners).CopyTo(mesh.VerticesAs<Vector3>());
+        normals.AsSpan(0, corners).CopyTo(mesh.NormalsAs<Vector3>());
+        colours.AsSpan(0, corners).CopyTo(mesh.ColorsAs<Raylib_cs.Color>());
+        indices.AsSpan(0, indexCount).CopyTo(mesh.IndicesAs<ushort>());
         Rl.UploadMesh(ref mesh, false);
         done.Add(mesh);
-        positions.Clear();
-        normals.Clear();
-        colours.Clear();
-        indices.Clear();
+        corners = 0;
+        indexCount = 0;
     }
 }
