@@ -1,4 +1,3 @@
-using Ombi.Content.Level.World;
 using Ombi.Game.game;
 using Ombi.Platform.Core;
 

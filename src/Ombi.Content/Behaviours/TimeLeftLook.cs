@@ -2,7 +2,6 @@ using Ombi.Content.Interface;
 using Ombi.Game.game;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Behaviours;
 

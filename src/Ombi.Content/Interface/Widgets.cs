@@ -16,6 +16,20 @@ internal static class Widgets
     public static readonly Color Blue = Color.Hex(Palette.Blue);
     public static readonly Color Violet = Color.Hex(Palette.Violet);
 
+    /// <summary>The camera of a scene drawn as a flat screen: the main one, clearing to its background.</summary>
+    public static Camera ScreenCamera(Scene scene, Color background)
+    {
+        var camera = scene.CreateObject("Camera");
+        camera.Tag = Camera.MainCameraTag;
+        var view = camera.AddComponent<Camera>();
+        view.Background = background;
+        return view;
+    }
+
+    /// <summary>A picture that covers the whole screen, under everything else.</summary>
+    public static UiImage Backdrop(SceneObject parent, Picture picture) =>
+        Image(parent, "Fond", new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight), picture, 0);
+
     /// <summary>An object with no element of its own, so that its children are placed on the whole screen.</summary>
     public static SceneObject Root(Scene scene, string name) => scene.CreateObject(name);
 

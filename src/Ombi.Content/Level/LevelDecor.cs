@@ -2,9 +2,7 @@ using System.Numerics;
 using Ombi.Content.Decor;
 using Ombi.Content.Level.Plans;
 using Ombi.Content.Level.World;
-using Ombi.Game.world;
 using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
 using Ombi.Platform.Navigation;
 
 namespace Ombi.Content.Level;
@@ -17,20 +15,11 @@ namespace Ombi.Content.Level;
 /// </summary>
 internal static class LevelDecor
 {
-    /// <summary>How long a level played against the clock lasts.</summary>
-    public const float TimedLevelSeconds = 600f;
-
-    /// <summary>
-    /// The clock starts with the level's last five words: a child who writes slowly has two minutes
-    /// a word, where a race over all nineteen left no chance.
-    /// </summary>
-    public const int TimedFromStage = 14;
-
     public static void Build(Scene scene, LevelPlan plan, LevelInterface hud, MascotVoice voice, WorldParts world)
     {
         MascotBlink.AddTo(voice.Button);
         if (plan.First) FingerHints.Build(hud.Root, voice.Button.Object);
-        if (plan.Timed) LevelCountdown.Build(hud.Root, hud.LostPanel, TimedLevelSeconds, TimedFromStage);
+        if (plan.Clock is { } clock) LevelCountdown.Build(hud.Root, hud.LostPanel, clock.Seconds, plan.ClockFrom);
 
         var robot = world.Robot.Object;
         var start = robot.Transform.Position;

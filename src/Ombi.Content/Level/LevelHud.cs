@@ -3,7 +3,6 @@ using Ombi.Game.game;
 using Ombi.Game.world;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Level;
 

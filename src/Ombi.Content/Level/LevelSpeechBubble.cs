@@ -3,7 +3,6 @@ using Ombi.Content.Sound;
 using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Level;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ombi.Content.Interface;
-using Ombi.Game;
 using Ombi.Game.game;
 using Ombi.Game.slate;
 using Ombi.Platform.Audio;

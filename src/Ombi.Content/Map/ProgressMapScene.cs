@@ -55,14 +55,7 @@ internal static class ProgressMapScene
         back.SortOrder = 5;
         back.OnClick = () => manage.GotoScene(MenuScene.SceneName);
 
-        var ombiObject = map.AddChild("Ombi");
-        var ombi = ombiObject.AddComponent<UiImage>();
-        ombi.Rect = new UiRect(1560, 690, 300, 360);
-        ombi.SortOrder = 4;
-        var eyes = ombiObject.AddComponent<BlinkEye>();
-        eyes.Icon = ombi;
-        eyes.EyeOpen = MapPictures.Ombi(false);
-        eyes.EyeCloased = MapPictures.Ombi(true);
+        BlinkingOmbi.Build(map, new UiRect(1560, 690, 300, 360), 4);
     }
 
     private static void Marker(SceneObject map, UISceneManage manage, int level, Picture glow, Picture locked)

@@ -28,14 +28,12 @@ internal static class ClosingScene
 
     public static void Build(Scene scene)
     {
-        var camera = scene.CreateObject("Camera");
-        camera.Tag = Camera.MainCameraTag;
-        camera.AddComponent<Camera>().Background = Color.Hex(Palette.Cream);
+        Widgets.ScreenCamera(scene, Color.Hex(Palette.Cream));
 
         var menu = scene.CreateObject("Menu").AddComponent<UISceneManage>();
 
         var ui = Widgets.Root(scene, "Interface");
-        Widgets.Image(ui, "Fond", new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight), Backdrop(), 0);
+        Widgets.Backdrop(ui, Backdrop());
 
         var confetti = ui.AddChild("Confettis").AddComponent<Confetti>();
         var random = new Random(9);
@@ -55,15 +53,7 @@ internal static class ClosingScene
         bravo.Outline = Color.White;
         Widgets.Label(ui, "Message", new UiRect(0, 300, Canvas.ReferenceWidth, 120), "Tu as fini tous les niveaux !", 96, 3).Outline = Color.White;
 
-        var ombiObject = ui.AddChild("Ombi");
-        var ombi = ombiObject.AddComponent<UiImage>();
-        ombi.Rect = new UiRect(760, 420, 400, 480);
-        ombi.SortOrder = 3;
-        var eyes = ombiObject.AddComponent<BlinkEye>();
-        eyes.Icon = ombi;
-        eyes.EyeOpen = MapPictures.Ombi(false);
-        eyes.EyeCloased = MapPictures.Ombi(true);
-        eyes.TimeChange = 90;
+        BlinkingOmbi.Build(ui, new UiRect(760, 420, 400, 480), 3).TimeChange = 90;
 
         // Every level is open now: the map lets the child pick one, where the menu's Jouer would only
         // start the last level again.

@@ -14,9 +14,7 @@ internal static class LoadingScene
 
     public static void Build(Scene scene)
     {
-        var camera = scene.CreateObject("Camera");
-        camera.Tag = Camera.MainCameraTag;
-        camera.AddComponent<Camera>().Background = Color.Hex("#FFF4D6");
+        Widgets.ScreenCamera(scene, Color.Hex("#FFF4D6"));
 
         var ui = Widgets.Root(scene, "Interface");
         Widgets.Panel(ui, "Fond", new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight), Color.Hex("#FFF4D6"), 0, 0f);

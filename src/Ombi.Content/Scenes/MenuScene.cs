@@ -24,14 +24,12 @@ internal static class MenuScene
 
     public static void Build(Scene scene)
     {
-        var camera = scene.CreateObject("Camera");
-        camera.Tag = Camera.MainCameraTag;
-        camera.AddComponent<Camera>().Background = Color.Hex(Palette.LightSky);
+        Widgets.ScreenCamera(scene, Color.Hex(Palette.LightSky));
 
         var menu = scene.CreateObject("Menu").AddComponent<UISceneManage>();
 
         var ui = Widgets.Root(scene, "Interface");
-        Widgets.Image(ui, "Fond", new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight), Background(), 0);
+        Widgets.Backdrop(ui, Background());
         Widgets.Label(ui, "Titre", new UiRect(80, 40, 860, 240), "Ombi", 220, 2).Outline = Color.White;
         Widgets.Image(ui, "Mascotte", new UiRect(170, 250, 680, 800), Mascot(), 1);
 

@@ -43,14 +43,7 @@ internal static class TitleScene
         motto.Color = Sketch.Ink;
         motto.SortOrder = 1;
 
-        var ombiObject = card.AddChild("Ombi");
-        var ombi = ombiObject.AddComponent<UiImage>();
-        ombi.Rect = new UiRect(810, 400, 300, 360);
-        ombi.SortOrder = 1;
-        var eyes = ombiObject.AddComponent<BlinkEye>();
-        eyes.Icon = ombi;
-        eyes.EyeOpen = MapPictures.Ombi(false);
-        eyes.EyeCloased = MapPictures.Ombi(true);
+        var eyes = BlinkingOmbi.Build(card, new UiRect(810, 400, 300, 360), 1);
         // Blink once while the card is fully clear, not during the fade.
         eyes.TimeChange = 30;
 

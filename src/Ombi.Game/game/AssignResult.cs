@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Ombi.Platform.Core;
 
 namespace Ombi.Game.game;
@@ -11,7 +10,6 @@ namespace Ombi.Game.game;
 public sealed class AssignResult : Component
 {
     /// <summary>The level whose answers are used, read once at start.</summary>
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int niveau;
 
     /// <summary>Kept for the scenes that set it; nothing reads it.</summary>

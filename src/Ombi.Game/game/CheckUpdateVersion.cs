@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Services;
@@ -21,10 +20,8 @@ public sealed class CheckUpdateVersion : Component
 
     private readonly string? phpUrl = EndpointAddress(Environment.GetEnvironmentVariable(EndpointVariable));
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public UiLabel? versionText;
     public SceneObject? BtnUpdate;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public string? phpContent;
 
     /// <summary>The address asked, or null when no valid base address is configured.</summary>

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
@@ -11,14 +10,10 @@ namespace Ombi.Game.game;
 /// </summary>
 public sealed class CountdownTimer : Component
 {
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public UiLabel? timerText;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public float timeRemaining = 600f;
     private bool isRunning = true;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int minutes;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int seconds;
     public SceneObject? PanelLost;
     public SceneObject? BeepObject;

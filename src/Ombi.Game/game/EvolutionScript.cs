@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Ombi.Platform.Core;
 
 namespace Ombi.Game.game;
@@ -9,11 +8,9 @@ namespace Ombi.Game.game;
 /// </summary>
 public sealed class EvolutionScript : Component
 {
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int niveau;
     public SceneObject? Highlight;
     public SceneObject? BtnNext;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int level;
 
     protected override void OnStart()

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 
@@ -11,12 +10,9 @@ namespace Ombi.Game.game;
 /// </summary>
 public sealed class FadeScreenScript : Component
 {
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public UiImage? uiImage;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public float fade;
     public int Count;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public string? scene;
     public SceneObject? Ob1;
     public SceneObject? Ob2;

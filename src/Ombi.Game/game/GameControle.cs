@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Ombi.Game.voice;
 using Ombi.Platform.Core;
@@ -40,7 +39,6 @@ public sealed class GameControle : Component
     public static bool CollisionAssignValue;
 
     /// <summary>The stage reached in the level; only ever raised by one.</summary>
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public static int stage;
 
     // Set by the scene.
@@ -48,7 +46,6 @@ public sealed class GameControle : Component
     public Camera? SlateCamera;
     public UiLabel? StageText;
     public UiLabel? NiveauText;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public SceneObject[]? lifeSprite;
     public SceneObject? VoiceMngObject;
     public SceneObject? PanelLost;
@@ -58,9 +55,7 @@ public sealed class GameControle : Component
     /// <summary>The copy of the expected answer that a chosen value is judged against.</summary>
     public string? Result;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int niveau;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int life;
 
     // The labels are rebuilt only when their number changes, so a running level makes no garbage.
@@ -180,7 +175,6 @@ public sealed class GameControle : Component
     public void PlayVoice(int index) => VoiceScriptManager.On(VoiceMngObject).PlayAudioByIndex(index);
 
     /// <summary>Kept for the controls that name it; it has nothing to do.</summary>
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public void OmbiInstruction(int AudioIndex)
     {
     }

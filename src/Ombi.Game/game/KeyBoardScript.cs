@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Ombi.Game.voice;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
@@ -14,12 +13,10 @@ public sealed class KeyBoardScript : Component
     /// <summary>The stage at which reaching it by the keyboard makes Ombi say voice 0.</summary>
     public const int VoiceStage = 17;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public UiLabel? saisieText;
     public UiLabel? IntrucText;
 
     /// <summary>What the child typed so far; null (unset) until the first key since launch.</summary>
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public static string? theText;
 
     /// <summary>The exercise's instruction, written by the objects that pose it.</summary>
@@ -27,7 +24,6 @@ public sealed class KeyBoardScript : Component
 
     public SceneObject? VoiceMngObject;
     public SceneObject? ControleObject;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public SceneObject? keyObj;
     public SceneObject? KeyBtn;
     public SceneObject? LostPanel;
@@ -58,7 +54,6 @@ public sealed class KeyBoardScript : Component
     }
 
     /// <summary>Adds a key's text, as it is (a key may carry several letters).</summary>
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public void AssignChar(string? Char) => theText = (theText ?? "") + Char;
 
     public void ClearInput() => theText = "";

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
@@ -15,11 +14,8 @@ public sealed class LoadingScript : Component
     public const int FramesShown = 100;
     public const string LevelScenePrefix = "Level";
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int niveau;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int count;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int life;
     public UiLabel? NiveauText;
 

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Ombi.Platform.Core;
 
 namespace Ombi.Game.game;
@@ -6,17 +5,11 @@ namespace Ombi.Game.game;
 /// <summary>Three finger hints, one after the other (100, then 101 frames each), then none.</summary>
 public sealed class Tutorial : Component
 {
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public SceneObject? finger1;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public SceneObject? finger2;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public SceneObject? finger3;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int count;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int sec;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int tier;
 
     protected override void OnStart()

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Ombi.Platform.Core;
 
 namespace Ombi.Game.game;
@@ -35,18 +34,14 @@ public sealed class UISceneManage : Component
     ];
 
     /// <summary>The scene the frame count leads to.</summary>
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public string? level;
 
     public SceneObject?[]? OBtoClose;
     public SceneObject?[]? OBtoOn;
     public bool SetOn;
     public bool SetOff;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public bool countGoto;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int countMax;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int counter;
 
     protected override void OnStart()
@@ -84,7 +79,6 @@ public sealed class UISceneManage : Component
     public void StartHere(int level) => SetLevel(level);
 
     /// <summary>Clears the learner data and goes to the intro; the level and the lives stay.</summary>
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public void cleanAppData()
     {
         foreach (var (key, isText) in LearnerData)
@@ -113,13 +107,10 @@ public sealed class UISceneManage : Component
         }
     }
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public void SetObjectOn(SceneObject? Ob) => Need.Set(Ob, nameof(Ob)).SetActive(true);
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public void SetObjectOff(SceneObject? Ob) => Need.Set(Ob, nameof(Ob)).SetActive(false);
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public void DestroyOb(SceneObject? Ob) => Engine.Destroy(Need.Set(Ob, nameof(Ob)));
 
     /// <summary>Opens an http or https address in the browser; anything else is refused.</summary>

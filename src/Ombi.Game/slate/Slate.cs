@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
@@ -17,7 +16,6 @@ public sealed class Slate : Component
 {
     public const string DemoFolder = "GestureSet/10-stylus-MEDIUM/";
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public ObjectTemplate? gestureOnScreenPrefab;
     private readonly List<Gesture> trainingSet = [];
     private readonly List<Point> points = [];
@@ -26,7 +24,6 @@ public sealed class Slate : Component
     private UiRect drawArea;
     private RuntimePlatform platform;
     private int vertexCount;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public GuiStyle? cusmStyle;
     private readonly List<Polyline> gestureLinesRenderer = [];
     private Polyline? currentGestureLineRenderer;

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Drawing;
 using System.Globalization;
 using System.Numerics;
@@ -25,7 +24,6 @@ namespace Ombi.Game.slate;
 /// the validation control when the class is the expected answer and the score reaches the
 /// threshold, the erase control otherwise.
 /// </summary>
-[SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
 public sealed class ardoise : Component
 {
     public const float RecognitionDelaySeconds = 7.0f;
@@ -40,7 +38,6 @@ public sealed class ardoise : Component
 
     private AudioSource? audio;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public AudioClip?[] effectAudio = [];
     public SceneObject? EffaceObject;
     public SceneObject? IncorrectTab;
@@ -48,7 +45,6 @@ public sealed class ardoise : Component
     public SceneObject? SlateBtn;
     public SceneObject? ControleObject;
     public SceneObject? CorrectionEncours;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public ObjectTemplate? gestureOnScreenPrefab;
     public ObjectTemplate?[] CraieOBject = [];
     public float MaxScore;
@@ -64,7 +60,6 @@ public sealed class ardoise : Component
     public SceneObject? TabOperation;
     public SceneObject? ObjetModel;
     public SceneObject? BtnCorrection;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public GuiStyle? cusmStyle;
     private RuntimePlatform platform;
     private int vertexCount;
@@ -76,54 +71,39 @@ public sealed class ardoise : Component
     private Vector2 lastVertexAt;
     private int areaScreenHeight;
     private bool drawingGrew;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public List<int> stageInt = [];
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public string message = "";
     private string newGestureName = "";
     private string developerNote = "";
     private readonly Dictionary<string, int> recordings = new(StringComparer.Ordinal);
     private readonly GuiStyle developerLabelStyle = new();
     public static string? OperationTest;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public UiLabel? infotext;
     public UiLabel? InfoTest;
     public UiLabel? InstructionText;
     public UiLabel? TheOperation;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public string folder = "";
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public string? r;
     public string Writting = "";
     public UiImage? ImageModel;
     public Picture?[] Model = [];
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public static int niveau;
     public bool Dev;
 
     // Declared for the scenes and tools that set them; no behaviour reads them.
     private bool recognized;
     public int CorrectionCount;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int levelCalcul;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public string? action;
     public string? ObjecCollide;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public string? theWord;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public float devicewidth;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public float deviceHeight;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public float score;
     public bool SetText;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int[] numbers = [];
     public static int ModelIndex;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public static int chalk;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public static int timeClean;
 
     /// <summary>The packaged folder of a level's templates.</summary>
@@ -351,7 +331,6 @@ public sealed class ardoise : Component
     }
 
     /// <summary>Plays an effect sound once, on top of whatever the slate's source plays.</summary>
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public void EffectAudio(int VoiceLevel)
     {
         if (VoiceLevel < 0 || VoiceLevel >= effectAudio.Length) return;
@@ -389,7 +368,6 @@ public sealed class ardoise : Component
     }
 
     /// <summary>Erases the drawing, its lines and the result, and cancels the recognition that waits.</summary>
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public void cleanArdoise()
     {
         CancelRecognition();
@@ -473,7 +451,6 @@ public sealed class ardoise : Component
     }
 
     /// <summary>The validation control's command: a right result raises the stage, a wrong one shows the wrong-answer panel.</summary>
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public void verification()
     {
         if (Writting == "") return;

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
@@ -8,7 +7,6 @@ namespace Ombi.Game.voice;
 /// <summary>Plays clips by their position in a list, on its object's source (added when there is none).</summary>
 public sealed class AudioManager : Component
 {
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public AudioClip?[] audioClips = [];
 
     private AudioSource? audioSource;

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Ombi.Platform.Core;
 
 namespace Ombi.Game.voice;
@@ -10,7 +9,6 @@ namespace Ombi.Game.voice;
 public sealed class ManageHistoire : Component
 {
     /// <summary>The current page; it may reach the number of pages itself, where no page shows.</summary>
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public static int page;
 
     public SceneObject?[] PageObjet = [];

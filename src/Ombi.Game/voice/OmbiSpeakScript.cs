@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Ombi.Game.game;
 using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
@@ -13,13 +12,10 @@ namespace Ombi.Game.voice;
 public sealed class OmbiSpeakScript : Component
 {
     /// <summary>One clip per stage, by the stage counter.</summary>
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public static List<AudioClip?> audioClips = [];
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public AudioSource? audioSource;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public List<AudioClip?> audioClipsInfo = [];
 
     public int AudioIndex;

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
 
@@ -10,7 +9,6 @@ public sealed class PlayAudioOnClick : Component
     /// <summary>Kept equal to the story's page index by the story itself.</summary>
     public static int AudioIndex;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public AudioSource? audioSource;
 
     public AudioClip?[] Source = [];

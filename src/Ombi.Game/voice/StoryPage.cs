@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
@@ -13,11 +12,9 @@ namespace Ombi.Game.voice;
 /// </summary>
 public sealed class StoryPage : Component
 {
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public AudioSource? audioSource;
 
     /// <summary>The page pictures; their number is the number of pages.</summary>
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public Picture?[] pages = [];
 
     public UiLabel? Speech;

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Ombi.Game.game;
 using Ombi.Platform.Audio;
@@ -21,11 +20,9 @@ public sealed class VoiceScriptManager : Component
     public const float StartDelaySeconds = 2.0f;
 
     /// <summary>The start sequence, in order; also the clip per stage of <see cref="PlaySound"/>.</summary>
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public AudioClip?[] audioClips = [];
 
     /// <summary>The instruction of each stage, by stage.</summary>
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public AudioClip?[] audioOmbiInstructionClips = [];
 
     /// <summary>The sequence played at the exit.</summary>
@@ -36,13 +33,10 @@ public sealed class VoiceScriptManager : Component
 
     private AudioSource? audioSource;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public SceneObject? retryPanel;
 
     // Values the scenes may set; no behaviour reads them.
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int niveau;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int speakIndexLimit;
     public int LevelAudio;
     public bool Lost;

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
 
@@ -11,12 +10,10 @@ namespace Ombi.Game.voice;
 /// The click of an on-screen control. Each click stops the control's own source and starts the
 /// click from its beginning, so quick taps never pile up into a buzz.
 /// </summary>
-[SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
 public sealed class clicksound : Component
 {
     private AudioSource? audio;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public AudioClip? audioeffect;
 
     protected override void OnStart()

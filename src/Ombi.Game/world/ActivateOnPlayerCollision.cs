@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Ombi.Game.game;
 using Ombi.Game.slate;
 using Ombi.Platform.Core;
@@ -14,29 +13,22 @@ namespace Ombi.Game.world;
 /// </summary>
 public sealed class ActivateOnPlayerCollision : Component
 {
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public SceneObject? objectToActivate;
     public SceneObject? LostPanel;
     public SceneObject? LostPanelId;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public string? resultat;
     public string? Instruction;
     public string? OperationTest;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int niveau;
 
     /// <summary>Lowest stage (not level) at which a selectable object acts.</summary>
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int niveauMin;
 
     /// <summary>Highest stage (not level) at which a selectable object acts.</summary>
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int niveauMax;
 
     public int ResulTnumber;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int stage;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public string? valueText;
     public string? StageValue;
     public bool NextStage;
@@ -45,7 +37,6 @@ public sealed class ActivateOnPlayerCollision : Component
     public bool NbSupp;
     public bool NbInf;
     public bool Egal;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public bool noShowBtn;
     public bool Onlost;
     public bool Operation;

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Ombi.Game.game;
 using Ombi.Platform.Core;
 
@@ -15,15 +14,12 @@ public sealed class ActiveOnPasseStone : Component
     public const string PlayerTag = "Player";
 
     public SceneObject? MagicCircle;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int currentLevel;
     public int LimitLevel;
     public SceneObject? Explosion;
     public SceneObject? ObjectoHide;
     public SceneObject? LostPanel;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int stage;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public string? currentTag;
     public bool DestroyOnNopass;
 

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Ombi.Game.game;
 using Ombi.Platform.Core;
 
@@ -14,13 +13,10 @@ public sealed class ActiveSettingOnStage : Component
 
     public SceneObject? Ob;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public bool isActive;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public bool destroy;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int stage;
 
     protected override void OnFrame()

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Ombi.Platform.Animation;
 using Ombi.Platform.Core;
 using Ombi.Platform.Physics;
@@ -14,7 +13,6 @@ public sealed class AnimationScript : Component
     private Animator? animator;
 
     /// <summary>1 while walking, 0 when idle; written by the arrows and the joystick, with no arbitration.</summary>
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public static int walking;
 
     public static void ResetStatics() => walking = 0;

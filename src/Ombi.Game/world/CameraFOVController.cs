@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using CategoryAttribute = System.ComponentModel.CategoryAttribute;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
@@ -12,9 +11,7 @@ public sealed class CameraFOVController : Component
     public const float SmallestFieldOfView = 14f;
     public const float WidestFieldOfView = 30f;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     [Category("Camera to Control")] public Camera? targetCamera;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     [Category("UI Slider")] public UiSlider? fovSlider;
 
     protected override void OnStart()

@@ -1,5 +1,4 @@
 using CategoryAttribute = System.ComponentModel.CategoryAttribute;
-using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Ombi.Platform.Core;
 using Ombi.Platform.Maths;
@@ -17,25 +16,16 @@ public sealed class CameraFollow : Component
     public const float LowestPitch = -20f;
     public const float HighestPitch = 80f;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     [Category("Target Settings")] public SceneObject? target;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     [Category("Target Settings")] public Vector3 offset = new(0f, 5f, -10f);
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     [Category("Target Settings")] public float followSpeed = 10f;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     [Category("Target Settings")] public float rotationSpeed = 5f;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     [Category("Target Settings")] public bool smoothRotation = true;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     [Category("Look At Settings")] public bool lookAtTarget = true;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     [Category("Look At Settings")] public float lookAtSpeed = 5f;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     [Category("Free Look Settings")] public bool allowManualRotation = true;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     [Category("Free Look Settings")] public float rotationSensitivity = 2f;
 
     private float rotationX;

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Ombi.Platform.Core;
 using Ombi.Platform.Rendering;
 
@@ -10,7 +9,6 @@ namespace Ombi.Game.world;
 /// </summary>
 public sealed class ClickSpawn : Component
 {
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public ObjectTemplate? prefab;
     public Camera? MainCam;
     private System.Numerics.Vector2 loggedPointer = new(float.NaN);

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Ombi.Game.game;
 using Ombi.Game.voice;
 using Ombi.Platform.Core;
@@ -13,10 +12,8 @@ namespace Ombi.Game.world;
 public sealed class GateVortexScript : Component
 {
     public SceneObject? VoiceMngObject;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int niveau;
     public bool FinalGate;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public string? scene;
 
     protected override void OnStart()

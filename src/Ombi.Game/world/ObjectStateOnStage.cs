@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Ombi.Game.game;
 using Ombi.Game.voice;
 using Ombi.Platform.Core;
@@ -14,12 +13,10 @@ public sealed class ObjectStateOnStage : Component
 {
     public const float DestroyDelaySeconds = 5.0f;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int stage;
 
     public bool Activate;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public bool destroy;
 
     public SceneObject? GObject;

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Ombi.Platform.Core;
 using Ombi.Platform.Maths;
@@ -16,24 +15,19 @@ public sealed class Robot : Component
 {
     private const float ArrowInput = 0.2f;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public float speed = 6f;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public float rotationSpeed = 720f;
 
     /// <summary>Whether an axis is held; kept up to date for anyone curious, read by no one.</summary>
     public static bool Ismoving;
 
     /// <summary>Sideways input: 0.2 right, -0.2 left, 0 none.</summary>
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public static float horizontal;
 
     /// <summary>Forward input: 0.2 forward, -0.2 backward, 0 none.</summary>
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public static float vertical;
 
     public SceneObject? AnimationObject;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public bool enableAnimator;
 
     private CharacterController? controller;

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Ombi.Game.game;
 using Ombi.Platform.Core;
 using Ombi.Platform.Maths;
@@ -18,7 +17,6 @@ public sealed class SetQuaternionRotation : Component
 
     public float Z_angle;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public int stage;
 
     protected override void OnFrame()

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Ombi.Platform.Core;
 using Ombi.Platform.Physics;
@@ -13,15 +12,10 @@ public sealed class SwingObject : Component
 {
     private const float RadiansToDegrees = 57.29578f;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public bool swingOnX;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public bool swingOnY = true;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public bool swingOnZ;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public float swingForce = 10f;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public float maxAngle = 45f;
     private Rigidbody? rb;
     private Quaternion startRotation;

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Ombi.Platform.Core;
 using Ombi.Platform.Rendering;
 
@@ -10,13 +9,9 @@ namespace Ombi.Game.world;
 /// </summary>
 public sealed class TextureFlipper : Component
 {
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public Material? targetMaterial;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public Picture? textureA;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public Picture? textureB;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public float timer;
 
     protected override void OnStart()

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Ombi.Platform.Animation;
 using Ombi.Platform.Audio;
 using Ombi.Platform.Core;
@@ -12,38 +11,23 @@ namespace Ombi.Game.world;
 /// "jump", "attack", "run", each 1 or -1), it picks the player or the portal as its target,
 /// faces the target while jumping (or while no flag is set), and runs to it while running.
 /// </summary>
-[SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
 public sealed class dogScript : Component
 {
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     private Animator? AnimalAnimator;
     private NavAgent? people;
     private AudioSource? audio;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public AudioClip[]? audioeffect;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public bool eat;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public bool attack;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public bool idle;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public bool jump;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public bool rest;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public bool run;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public bool walk;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public bool toPlayer;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public bool toPortail;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public SceneObject? track;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public SceneObject? portail;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public SceneObject? playeranoa;
 
     /// <summary>The dog's own audio source, taken at start; no step plays it.</summary>

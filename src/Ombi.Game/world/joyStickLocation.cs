@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Ombi.Platform.Core;
 
 namespace Ombi.Game.world;
@@ -7,7 +6,6 @@ namespace Ombi.Game.world;
 /// Reads the on-screen stick's knob as a position and lets it say whether the robot walks. The
 /// knob itself never moves the robot.
 /// </summary>
-[SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
 public sealed class joyStickLocation : Component
 {
     /// <summary>The knob's travel in reference pixels that reads as 1.</summary>
@@ -19,9 +17,7 @@ public sealed class joyStickLocation : Component
     public static float SJoyStickX;
     public static float SJoyStickY;
 
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public SceneObject? handle;
-    [SuppressMessage("Style", "IDE1006", Justification = "The name the game was designed with.")]
     public bool centerJoy;
     public bool Speak;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Ombi.Content.Decor;
 using Ombi.Content.Interface;
 using Ombi.Content.Level;
+using Ombi.Content.Level.Plans;
 using Ombi.Content.Scenes;
 using Ombi.Game;
 using Ombi.Game.game;
@@ -64,7 +65,7 @@ public sealed class LevelDecorTests
         game.Seconds(2f);
         Assert.False(Shown(game, "Chrono"));
 
-        GameControle.stage = LevelDecor.TimedFromStage;
+        GameControle.stage = Level9Plan.Plan.ClockFrom;
         game.Frames(2);
         var time = game.Scene.Find("Temps")!.GetComponent<UiLabel>()!;
         var bar = game.Scene.Find("Reste")!.GetComponent<UiImage>()!;
@@ -89,7 +90,7 @@ public sealed class LevelDecorTests
     public void When_the_time_is_up_the_panel_says_so_and_one_heart_goes()
     {
         var game = Open(9);
-        GameControle.stage = LevelDecor.TimedFromStage;
+        GameControle.stage = Level9Plan.Plan.ClockFrom;
         game.Frames(2);
 
         game.Scene.First<CountdownTimer>()!.timeRemaining = 0.01f;

@@ -80,6 +80,25 @@ public sealed class LevelPlanTests
         // The table answers level 9's stages 1 and 2 with "loin" and "poin".
         Assert.Equal(["loin", "poin"], plan.Stations.OfType<SlateStation>().Select(s => s.Answer));
         Assert.Equal("Va au tableau, et écris loin sur l'ardoise.", plan.Stations[1].Say);
+        // Without a clock, none starts before the gate.
+        Assert.Equal(plan.GateStage, plan.ClockFrom);
+    }
+
+    [Fact]
+    public void A_clock_for_the_last_stations_starts_with_the_first_of_them()
+    {
+        Station[] stations = [new StoneStation("a", ["a", "o"], "Marche."), new StoneStation("o", ["a", "o"], "Marche."), new StoneStation("a", ["a", "o"], "Marche.")];
+        var plan = new LevelPlan(0, new PathRule([0f]), stations)
+        {
+            Look = new("#000000", "#000000", "#000000", "#000000", "#000000"),
+            Loading = new("#000000", "#000000", "#000000", "#000000"),
+            Greeting = ["Bonjour !"],
+            GateSay = "Va vers la porte magique.",
+            Clock = new LevelClock(60f, LastStations: 2),
+        };
+
+        Assert.True(plan.Timed);
+        Assert.Equal(1, plan.ClockFrom);
     }
 
     [Fact]

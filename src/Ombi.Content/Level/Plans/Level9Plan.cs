@@ -22,6 +22,6 @@ internal static class Level9Plan
         ],
         GateSay = "Bravo ! Tu as réussi le dernier niveau ! Va vers la porte magique.",
         Goodbye = "Bravo, champion ! Passe la porte magique pour la grande fête !",
-        Timed = true,
+        Clock = new LevelClock(Seconds: 600f, LastStations: 5),
     };
 }

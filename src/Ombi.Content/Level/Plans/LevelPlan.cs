@@ -53,8 +53,13 @@ public sealed class LevelPlan
     /// <summary>The first level a child meets: finger hints show what to touch.</summary>
     public bool First { get; init; }
 
-    /// <summary>Played against the clock.</summary>
-    public bool Timed { get; init; }
+    /// <summary>Played against the clock; null for a level played at the child's own pace.</summary>
+    public LevelClock? Clock { get; init; }
+
+    public bool Timed => Clock is not null;
+
+    /// <summary>The stage at which the clock starts: its last stations' first.</summary>
+    public int ClockFrom => Clock is { } clock ? Math.Max(0, GateStage - clock.LastStations) : GateStage;
 
     public DecorPlan Decor { get; init; } = DecorPlan.Meadow;
 
