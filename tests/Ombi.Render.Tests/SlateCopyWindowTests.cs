@@ -3,7 +3,7 @@ using Ombi.Content;
 using Ombi.Content.Level.Plans;
 using Ombi.Content.Level.World;
 using Ombi.Content.Level;
-using Ombi.Content.Tests.Writing.Copies;
+using Ombi.Content.Testing.Copies;
 using Ombi.Game.game;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Rendering;

@@ -1,3 +1,4 @@
+using Ombi.Content.Testing.Copies;
 using Ombi.Game.game;
 using Ombi.Game.slate;
 using Ombi.Platform.Gestures;

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Ombi.Content.Tests.Writing.Copies;
+namespace Ombi.Content.Testing.Copies;
 
 /// <summary>
 /// The slate model's own letters, as the game's typeface prints them (a and g of one storey, a

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ombi.Game.slate;
 
-namespace Ombi.Content.Tests.Writing.Copies;
+namespace Ombi.Content.Testing.Copies;
 
 /// <summary>
 /// How one young hand copies a word: its size on the board, lean and width, a slow wobble and a

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Ombi.Content.Tests.Writing.Copies;
+namespace Ombi.Content.Testing.Copies;
 
 /// <summary>
 /// A letter as a child writes it, in letter units: its width, the strokes of its body in the

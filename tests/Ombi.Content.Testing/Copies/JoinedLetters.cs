@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Ombi.Content.Tests.Writing.Copies;
+namespace Ombi.Content.Testing.Copies;
 
 /// <summary>
 /// The joined letters of a French school exercise book: each one pen path, from where the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Ombi.Content.Tests.Writing.Copies;
+namespace Ombi.Content.Testing.Copies;
 
 /// <summary>The accent strokes over an e of the given width, copied from the model's long, steep accents.</summary>
 public static class Accents

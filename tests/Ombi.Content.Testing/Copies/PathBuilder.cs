@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Ombi.Content.Tests.Writing.Copies;
+namespace Ombi.Content.Testing.Copies;
 
 /// <summary>
 /// Builds one pen path out of straight lines, arcs and bends, in letter units (baseline at 0,
