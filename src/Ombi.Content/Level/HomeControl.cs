@@ -1,3 +1,4 @@
+using Ombi.Content.Behaviours;
 using Ombi.Content.Interface;
 using Ombi.Game.world;
 using Ombi.Platform.Core;
@@ -24,5 +25,6 @@ internal static class HomeControl
         var confirm = Widgets.Confirmation(hud, ConfirmName, "Retourner au menu ?", leave.Leave, Layers.Question);
         var button = Widgets.IconButton(group, ButtonName, new UiRect(1744, 904, 152, 152), Icons.Home(), Color.Hex(Palette.Pink), () => confirm.SetActive(true), Layers.Controls);
         button.Edge = ScreenEdge.Bottom;
+        FingertipSizes.Keep(button, TouchLayout.FromCorner(button.Rect, TouchLayout.HomeCorner));
     }
 }

@@ -1,3 +1,4 @@
+using Ombi.Content.Behaviours;
 using Ombi.Content.Interface;
 using Ombi.Game.game;
 using Ombi.Platform.Interface;
@@ -92,6 +93,7 @@ internal static class KeyboardPanel
             script.PlayVoice(LevelVoice.KeyboardVoice);
         }, Layers.Controls);
         opener.Edge = ScreenEdge.Top;
+        FingertipSizes.Keep(opener, TouchLayout.FromCorner(opener.Rect, TouchLayout.OpenersCorner));
         script.KeyBtn = opener.Object;
 
         panel.Object.SetActive(false);

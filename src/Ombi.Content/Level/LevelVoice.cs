@@ -1,3 +1,4 @@
+using Ombi.Content.Behaviours;
 using Ombi.Content.Interface;
 using Ombi.Content.Level.Plans;
 using Ombi.Content.Sound;
@@ -63,6 +64,7 @@ internal static class LevelVoice
         // Round, big and in the corner a child's thumb reaches: pressing Ombi says the instruction again.
         var button = Widgets.IconButton(hud.Root, ButtonName, new UiRect(28, 150, 200, 200), Icons.OmbiFace(), Widgets.Sun, replay.Replay, Layers.Controls);
         button.Edge = ScreenEdge.Top;
+        FingertipSizes.Keep(button, TouchLayout.FromCorner(button.Rect, TouchLayout.MascotCorner));
         voiceObject.AddComponent<AsideDuringExercise>().Element = button;
         voice.BtnOmbi = button.Object;
         voice.retryPanel = hud.LostPanel;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Behaviours;
 using Ombi.Content.Interface;
 using Ombi.Game.game;
 using Ombi.Game.slate;
@@ -117,6 +118,7 @@ internal static class SlatePanel
             slate.CheckModelDisplay(GameControle.stage);
         }, 20);
         opener.Edge = ScreenEdge.Top;
+        FingertipSizes.Keep(opener, TouchLayout.FromCorner(opener.Rect, TouchLayout.OpenersCorner));
         slate.SlateBtn = opener.Object;
 
         // The child's way out; the drawing stays on the board, and the control to come back with.
@@ -178,19 +180,8 @@ internal static class SlatePanel
         column.Rect = ColumnRect(left, k);
         var ratio = k / scale;
         if (ratio == 1f) return k;
-        foreach (var child in column.Transform.Children) Rescale(child, ratio);
+        foreach (var child in column.Transform.Children) FingertipSizes.Rescale(child, ratio);
         return k;
-    }
-
-    private static void Rescale(Transform t, float ratio)
-    {
-        foreach (var component in t.Object.Components)
-        {
-            if (component is UiElement e) e.Rect = new UiRect(e.Rect.X * ratio, e.Rect.Y * ratio, e.Rect.Width * ratio, e.Rect.Height * ratio);
-            if (component is UiLabel label) label.FontSize *= ratio;
-            if (component is UiButton button) button.FontSize *= ratio;
-        }
-        foreach (var child in t.Children) Rescale(child, ratio);
     }
 
     /// <summary>

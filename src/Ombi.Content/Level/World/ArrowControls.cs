@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Behaviours;
 using Ombi.Game.world;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
@@ -18,7 +19,10 @@ internal static class ArrowControls
     public const string Left = "Flèche gauche";
     public const string Right = "Flèche droite";
 
-    private const float Size = 190f;
+    public const float Size = 190f;
+
+    /// <summary>The right edge of the right arrow, as designed.</summary>
+    public const float RightEdge = 430f + Size;
 
     public static SceneObject Build(Scene scene, SceneObject? hud, Robot robot)
     {
@@ -47,6 +51,7 @@ internal static class ArrowControls
         button.Icon = Icon(degrees);
         button.OnPress = press;
         button.OnRelease = release;
+        FingertipSizes.Keep(button, TouchLayout.Arrow(rect));
     }
 
     private static readonly Dictionary<float, Picture> Icons = [];

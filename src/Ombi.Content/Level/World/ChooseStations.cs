@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Behaviours;
 using Ombi.Content.Interface;
 using Ombi.Content.Level.Plans;
 using Ombi.Game.game;
@@ -92,6 +93,7 @@ internal static class ChooseStations
         button.Roundness = 0.3f;
         button.SortOrder = 35;
         button.Edge = ScreenEdge.Bottom;
+        FingertipSizes.Keep(button, TouchLayout.Choose(button.Rect));
         var title = obj.AddChild("Titre").AddComponent<UiLabel>();
         title.Rect = new UiRect(0, 14, 520, 70);
         title.Text = "Je choisis";
