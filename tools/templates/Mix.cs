@@ -10,7 +10,7 @@ namespace Ombi.TemplateMaker;
 /// templates that take another answer's model drawings are dropped (<see cref="Guard"/>).
 /// </summary>
 public sealed record Mix(int Print, int Joined, int Writers, int Mixed, WordShape Shape, float Spacing = TemplateSet.Spacing, bool WeedPairs = true,
-    int Children = 0, bool Guard = false, int Budget = 0)
+    int Children = 0, bool Guard = false, int Budget = 0, int Selected = 0)
 {
     /// <summary>
     /// With a <see cref="Budget"/> (templates drawn per level, before weeding), the counts of
@@ -28,5 +28,5 @@ public sealed record Mix(int Print, int Joined, int Writers, int Mixed, WordShap
     }
 
     public override string ToString() =>
-        $"print {Print} joined {Joined} writers {Writers} mixed {Mixed} (size ±{Shape.SizeJitter:F2}, rise ±{Shape.RiseJitter:F2}, gap {Shape.GapMin:F2}-{Shape.GapMax:F2}, slant ±{Shape.SlantDegrees:F0}°, aspect ±{Shape.Aspect - 1f:F2}), points {Spacing} px apart{(WeedPairs ? "" : ", weeding only the misread")}, {Children} child copies per style{(Guard ? ", writers guarded" : "")}{(Budget > 0 ? $", {Budget} per level in these proportions" : "")}";
+        $"print {Print} joined {Joined} writers {Writers} mixed {Mixed} (size ±{Shape.SizeJitter:F2}, rise ±{Shape.RiseJitter:F2}, gap {Shape.GapMin:F2}-{Shape.GapMax:F2}, slant ±{Shape.SlantDegrees:F0}°, aspect ±{Shape.Aspect - 1f:F2}), points {Spacing} px apart{(WeedPairs ? "" : ", weeding only the misread")}, {Children} child copies per style{(Guard ? ", writers guarded" : "")}{(Budget > 0 ? $", {Budget} per level in these proportions" : "")}{(Selected > 0 ? $", up to {Selected} copies selected" : "")}";
 }

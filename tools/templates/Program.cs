@@ -7,7 +7,7 @@ using Ombi.TemplateMaker;
 
 // Makes the gesture templates of every answer of the expected-answer table, one folder per level,
 // and measures how well a mix of templates serves writers it has never seen.
-//   write [print joined writers]   writes the templates (the default mix when no numbers are given)
+//   write [mix]                    writes the templates (the shipped mix of each level when none is given)
 //   measure                        compares mixes on held-out writers and fresh model drawings
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var root = RepositoryPaths.Root();
@@ -49,8 +49,10 @@ Mix[] mixes =
     new(2, 2, 8, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 26, Guard: true),
     new(2, 2, 21, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 18, Guard: true, Budget: 1850),
     new(2, 2, 30, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 16, Guard: true, Budget: 2000),
+    new(2, 2, 30, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 16, Guard: true, Budget: 2000, Selected: 600),
 ];
-var shipped = 24;
+// Levels 2 to 4 gained from selected copies; the others are kept as they were written before.
+int Shipped(int level) => level is >= 2 and <= 4 ? 25 : 24;
 
 var mode = args.Length > 0 ? args[0] : "write";
 if (mode == "measure")
@@ -68,14 +70,13 @@ if (mode == "time")
     return;
 }
 
-var chosen = args.Length > 1 ? mixes[int.Parse(args[1])] : mixes[shipped];
 var output = Path.Combine(root, "src", "Ombi.Content", "Resources", "GestureSet", "data");
 foreach (var (level, answers) in levels.OrderBy(kv => kv.Key))
 {
     var folder = Path.Combine(output, "chap" + level);
     if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     Directory.CreateDirectory(folder);
-    var set = MakeLevel(answers, chosen);
+    var set = MakeLevel(answers, mixes[args.Length > 1 ? int.Parse(args[1]) : Shipped(level)]);
     foreach (var t in set)
     {
         var variant = $"{t.Kind}{t.Number:D2}";
@@ -92,7 +93,10 @@ List<TemplateCandidate> MakeLevel(IReadOnlyList<string> answers, Mix mix)
 {
     mix = mix.ForLevel(answers.Count);
     var set = TemplateSet.Weed(answers.SelectMany(a => maker.Make(a, mix)).ToList(), mix.WeedPairs);
-    return mix.Guard ? TemplateSet.Guard(set, answers, 12, TemplateSet.StableSeed(string.Concat(answers))) : set;
+    set = mix.Guard ? TemplateSet.Guard(set, answers, 12, TemplateSet.StableSeed(string.Concat(answers))) : set;
+    return mix.Selected > 0
+        ? TemplateSelection.Add(set, answers, mix.Selected, 400, 150, mix.Spacing, TemplateSet.StableSeed("selection " + string.Concat(answers)), Console.WriteLine)
+        : set;
 }
 
 void Measure(Mix mix)
