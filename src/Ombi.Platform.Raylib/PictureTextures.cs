@@ -25,6 +25,9 @@ internal sealed class PictureTextures(FileStore files, DiagnosticLog log, GameFo
 
     public int Count => textures.Count;
 
+    /// <summary>Whether the picture was prepared already (its texture may still be null: a faulty drawing).</summary>
+    public bool Has(Picture picture) => textures.ContainsKey(picture);
+
     /// <summary>
     /// Frees the textures of pictures outside a set (those of the scene just loaded). Scenes make
     /// their pictures anew when they are built, so without this every level played would leave its

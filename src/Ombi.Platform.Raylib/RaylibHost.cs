@@ -37,6 +37,7 @@ public sealed class RaylibHost : IDisposable
     private bool disposed;
     private Scene? picturesScene;
     private readonly HashSet<Picture> scenePictures = new(ReferenceEqualityComparer.Instance);
+    private int hiddenPaintsLeft;
     private Scene? statisticsScene;
     private long lastFrameEnd;
     private double drawMilliseconds;
@@ -261,13 +262,19 @@ public sealed class RaylibHost : IDisposable
     }
 
     /// <summary>Pictures are painted into textures before the frame's drawing starts, since painting needs its own target.</summary>
+    /// <summary>
+    /// What is shown is painted before the frame draws it. What is hidden waits: none in a scene's
+    /// first frame, which is then on screen sooner, and one a frame after it, so that every picture
+    /// is ready long before a child opens what hides it, and later frames paint nothing.
+    /// </summary>
     private void PreparePictures(Scene scene)
     {
         var newScene = scene != picturesScene;
         scenePictures.Clear();
-        foreach (var r in scene.All<MeshRenderer>()) Prepare(r.SharedMaterial.BaseMap);
-        foreach (var image in scene.All<UiImage>()) Prepare(image.Picture);
-        foreach (var button in scene.All<UiButton>()) Prepare(button.Icon);
+        hiddenPaintsLeft = newScene ? 0 : 1;
+        foreach (var r in scene.All<MeshRenderer>()) Prepare(r.SharedMaterial.BaseMap, r.IsActiveAndEnabled);
+        foreach (var image in scene.All<UiImage>()) Prepare(image.Picture, image.IsActiveAndEnabled);
+        foreach (var button in scene.All<UiButton>()) Prepare(button.Icon, button.IsActiveAndEnabled);
         if (newScene)
         {
             pictures.KeepOnly(scenePictures);
@@ -275,10 +282,16 @@ public sealed class RaylibHost : IDisposable
         }
     }
 
-    private void Prepare(Picture? picture)
+    private void Prepare(Picture? picture, bool shown)
     {
         if (picture is null) return;
         scenePictures.Add(picture);
+        if (pictures.Has(picture)) return;
+        if (!shown)
+        {
+            if (hiddenPaintsLeft == 0) return;
+            hiddenPaintsLeft--;
+        }
         pictures.Prepare(picture);
     }
 

@@ -152,4 +152,45 @@ public sealed class PictureTests
         Assert.Equal(1, paints["shared"]);
         Assert.Equal(1, paints["second only"]);
     });
+
+    /// <summary>
+    /// A scene's first frame paints only what it shows; hidden pictures follow one a frame, and one
+    /// shown before its turn is painted in the frame that shows it.
+    /// </summary>
+    [WindowFact]
+    public void Hidden_pictures_wait_past_the_scenes_first_frame_and_a_picture_shown_is_never_missing() => WindowThread.Run(() =>
+    {
+        var painted = new List<string>();
+        var hidden = new List<SceneObject>();
+        var catalog = new SceneCatalog();
+        catalog.Add("scene", scene =>
+        {
+            foreach (var name in new[] { "shown", "hidden a", "hidden b", "hidden c" })
+            {
+                var holder = scene.CreateObject(name);
+                holder.AddComponent<UiImage>().Picture = Picture.Drawn(name, 8, 8, p =>
+                {
+                    painted.Add(name);
+                    p.Clear(TopLeft);
+                });
+                if (name != "shown")
+                {
+                    holder.SetActive(false);
+                    hidden.Add(holder);
+                }
+            }
+        });
+        using var game = new GameWindow(catalog);
+        game.Load("scene");
+
+        game.Frames(1);
+        Assert.Equal(["shown"], painted);
+
+        hidden[2].SetActive(true);
+        game.Frames(1);
+        Assert.Equal(["shown", "hidden a", "hidden c"], painted);
+
+        game.Frames(3);
+        Assert.Equal(["shown", "hidden a", "hidden c", "hidden b"], painted);
+    });
 }
