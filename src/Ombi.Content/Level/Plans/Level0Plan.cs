@@ -6,7 +6,7 @@ namespace Ombi.Content.Level.Plans;
 /// </summary>
 internal static class Level0Plan
 {
-    public static readonly LevelPlan Plan = new(0, new PathRule([0f]) { WalkInGap = 8f, GateGap = 8f },
+    public static readonly LevelPlan Plan = new(0, new PathRule([-1.5f, 1.5f, 0f]) { WalkInGap = 8f, GateGap = 8f },
     [
         new ChooseStation("Trouve le chiffre 1", "1", ["1", "2"], "Va toucher le ballon du chiffre 1, puis appuie sur le bouton vert."),
         new StoneStation("2", ["3", "2"], "Bravo ! Maintenant, marche sur la pierre du chiffre 2.") { Gap = 9.5f },
@@ -23,6 +23,6 @@ internal static class Level0Plan
         ],
         GateSay = "Bravo ! Tu sais tout faire ! Entre dans la porte magique.",
         First = true,
-        Decor = DecorPlan.Meadow with { Dog = false },
+        Decor = DecorPlan.Meadow.Mirrored with { Dog = false },
     };
 }

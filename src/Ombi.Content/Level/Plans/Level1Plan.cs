@@ -7,7 +7,7 @@ namespace Ombi.Content.Level.Plans;
 /// </summary>
 internal static class Level1Plan
 {
-    public static readonly LevelPlan Plan = new(1, new PathRule([0f, 4f, 0f, -4f]) { WalkInGap = 7f, GateOffset = new(4f, 0f) },
+    public static readonly LevelPlan Plan = new(1, new PathRule([2f, 4f, 0f, -4f]) { FirstGap = 6.5f, WalkInGap = 7f, GateOffset = new(4f, 0f) },
     [
         new ChooseStation("Trouve le son a", "a", ["o", "a", "i"], "Va toucher le ballon du son [[a]], puis appuie sur le bouton vert."),
         new StoneStation("o", ["a", "o", "u"], "Marche sur la pierre du son [[o]].") { Gap = 8.5f, Offset = new(-4f, 0f) },
@@ -26,5 +26,6 @@ internal static class Level1Plan
             "Aujourd'hui, on joue avec les sons [[R]] et [[s]]. Écoute bien, et va toucher la bonne réponse !",
         ],
         GateSay = "Bravo ! Tu as trouvé tous les sons ! Va vers la porte magique.",
+        Decor = DecorPlan.Meadow with { Sign = new(-6f, 0, 7f), Sunflowers = [new(-5f, 0, 2f), new(-6f, 0, 3.5f)] },
     };
 }

@@ -7,7 +7,7 @@ namespace Ombi.Content.Level.Plans;
 /// </summary>
 internal static class Level2Plan
 {
-    public static readonly LevelPlan Plan = new(2, new PathRule([0f, 2.5f, 4f, 2.5f, 0f, -2.5f, -4f, -2.5f]),
+    public static readonly LevelPlan Plan = new(2, new PathRule([-2.5f, 0f, 2.5f, 4f, 2.5f, 0f, -2.5f, -4f]) { FirstGap = 6f },
     [
         new ChooseStation("Trouve la lettre t", "t", ["f", "t", "l"], "Va toucher le ballon de la lettre t, puis appuie sur le bouton vert."),
         new StoneStation("l", ["i", "l", "t"], "Marche sur la pierre de la lettre l."),
@@ -33,5 +33,6 @@ internal static class Level2Plan
             "Aujourd'hui, on lit et on écrit avec les lettres t, l, d et p. Écoute bien, et va toucher la bonne réponse !",
         ],
         GateSay = "Bravo ! Tu as tout réussi ! Va vers la porte magique.",
+        Decor = DecorPlan.Meadow.Mirrored,
     };
 }

@@ -8,7 +8,7 @@ namespace Ombi.Content.Level.Plans;
 /// </summary>
 internal static class Level3Plan
 {
-    public static readonly LevelPlan Plan = new(3, new PathRule([0f, 3f, 3f, 0f, -3f, -3f]),
+    public static readonly LevelPlan Plan = new(3, new PathRule([1.5f, 3.5f, 0f, -3f, -3f, 0f]) { FirstGap = 6f },
     [
         new ChooseStation("Trouve la lettre m", "m", ["n", "m", "u"], "Va toucher le ballon de la lettre m, puis appuie sur le bouton vert."),
         new StoneStation("n", ["m", "n", "h"], "Marche sur la pierre de la lettre n."),
@@ -36,5 +36,6 @@ internal static class Level3Plan
             "Aujourd'hui : les lettres m et n, les accents, et les chiffres zéro, un et huit. C'est parti !",
         ],
         GateSay = "Bravo ! Tu as tout réussi ! Va vers la porte magique.",
+        Decor = DecorPlan.Meadow with { Sunflowers = [new(5.5f, 0, 8f), new(6.5f, 0, 9.5f)] },
     };
 }

@@ -7,7 +7,7 @@ namespace Ombi.Content.Level.Plans;
 /// </summary>
 internal static class Level4Plan
 {
-    public static readonly LevelPlan Plan = new(4, new PathRule([0f, 2f, 4f, 2f, 0f, -2f, -4f, -2f]),
+    public static readonly LevelPlan Plan = new(4, new PathRule([1f, -1f, -3f, -1f, 1f, 3f, 4f, 3f]) { FirstGap = 6f },
     [
         new ChooseStation("Trouve la lettre b", "b", ["d", "b", "p"], "Va toucher le ballon de la lettre b, puis appuie sur le bouton vert."),
         new StoneStation("v", ["v", "w", "u"], "Marche sur la pierre de la lettre v."),
@@ -32,5 +32,6 @@ internal static class Level4Plan
             "On joue avec les lettres b, v, c et f, et tu vas taper tes premiers mots au clavier : papa, moto et télé !",
         ],
         GateSay = "Bravo ! Tu as tout réussi ! Va vers la porte magique.",
+        Decor = DecorPlan.Meadow.Mirrored with { Sign = new(6f, 0, 2f) },
     };
 }

@@ -8,7 +8,7 @@ namespace Ombi.Content.Level.Plans;
 /// </summary>
 internal static class Level5Plan
 {
-    public static readonly LevelPlan Plan = new(5, new PathRule([0f, 3f, 0f, -3f]),
+    public static readonly LevelPlan Plan = new(5, new PathRule([-1f, 2f, 0f, -3f]) { FirstGap = 6.5f },
     [
         new ChooseStation("Trouve le son o", "o", ["a", "o", "e"], "Va toucher le ballon du son [[o]], puis appuie sur le bouton vert."),
         new StoneStation("u", ["i", "u", "o"], "Marche sur la pierre du son [[y]]."),
@@ -54,5 +54,6 @@ internal static class Level5Plan
             "Aujourd'hui, on découvre les sons écrits avec deux lettres, comme [[u]], [[O~]] et [[wa]], et on compte jusqu'à dix !",
         ],
         GateSay = "Bravo ! Tu as tout réussi ! Va vers la porte magique.",
+        Decor = DecorPlan.Meadow with { Sign = new(-6f, 0, 1.5f), Sunflowers = [new(5.5f, 0, 3f), new(6.5f, 0, 5f), new(5.5f, 0, 7f), new(6.5f, 0, 9f)] },
     };
 }

@@ -8,7 +8,7 @@ namespace Ombi.Content.Level.Plans;
 /// </summary>
 internal static class Level6Plan
 {
-    public static readonly LevelPlan Plan = new(6, new PathRule([0f, 1.5f, 3f, 4f, 3f, 1.5f, 0f, -1.5f, -3f, -4f, -3f, -1.5f]),
+    public static readonly LevelPlan Plan = new(6, new PathRule([-3f, -1.5f, 0f, 1.5f, 3f, 4f, 3f, 1.5f, 0f, -1.5f, -3f, -4f]) { FirstGap = 5f },
     [
         new ChooseStation("Trouve la lettre z", "z", ["s", "z", "x"], "Va toucher le ballon de la lettre z, puis appuie sur le bouton vert."),
         new StoneStation("r", ["r", "n", "v"], "Marche sur la pierre de la lettre r."),
@@ -39,5 +39,6 @@ internal static class Level6Plan
             "Aujourd'hui, des lettres qui chantent ensemble, comme p et r, ou c et h. Écoute bien !",
         ],
         GateSay = "Bravo ! Tu as tout réussi ! Va vers la porte magique.",
+        Decor = DecorPlan.Meadow with { Sign = new(5.5f, 0, 3f), Sunflowers = [new(-6f, 0, 6f), new(-7f, 0, 7.5f)], Dog = false },
     };
 }

@@ -7,7 +7,7 @@ namespace Ombi.Content.Level.Plans;
 /// </summary>
 internal static class Level7Plan
 {
-    public static readonly LevelPlan Plan = new(7, new PathRule([0f, 3.5f, 0f, -3.5f]),
+    public static readonly LevelPlan Plan = new(7, new PathRule([2.5f, 0f, -3.5f, 0f]),
     [
         new ChooseStation("Trouve le nombre 10", "10", ["10", "12", "15"], "Va toucher le ballon du nombre 10, puis appuie sur le bouton vert."),
         new StoneStation("11", ["11", "17"], "Marche sur la pierre du nombre 11."),
@@ -43,5 +43,6 @@ internal static class Level7Plan
             "Aujourd'hui, c'est le niveau des nombres, de dix à trente. Regarde bien les deux chiffres !",
         ],
         GateSay = "Bravo ! Tu as tout réussi ! Va vers la porte magique.",
+        Decor = DecorPlan.Meadow with { Sign = new(-5.5f, 0, 3f), Sunflowers = [new(6.5f, 0, 1.5f), new(7.5f, 0, 3f)] },
     };
 }

@@ -7,7 +7,7 @@ namespace Ombi.Content.Level.Plans;
 /// </summary>
 internal static class Level8Plan
 {
-    public static readonly LevelPlan Plan = new(8, new PathRule([0f, 2.5f, 4f, 2.5f, 0f, -2.5f, -4f, -2.5f]),
+    public static readonly LevelPlan Plan = new(8, new PathRule([-1.5f, -4f, -2.5f, 0f, 2.5f, 4f, 2.5f, 0f]) { FirstGap = 6.5f },
     [
         new ChooseStation("Trouve gl", "gl", ["gl", "cl", "pl"], "Va toucher le ballon des lettres g et l, puis appuie sur le bouton vert."),
         new StoneStation("cl", ["cl", "gl"], "Marche sur la pierre des lettres c et l."),
@@ -28,5 +28,6 @@ internal static class Level8Plan
             "Aujourd'hui : g et l, c et l, p et l, f et l, et le son [[W]]. À toi de jouer !",
         ],
         GateSay = "Bravo ! Tu as tout réussi ! Va vers la porte magique.",
+        Decor = DecorPlan.Meadow.Mirrored with { Sunflowers = [new(-5.5f, 0, 2f), new(-6.5f, 0, 3.5f), new(-5.5f, 0, 5f), new(-6.5f, 0, 6.5f)], Dog = false },
     };
 }

@@ -7,7 +7,7 @@ namespace Ombi.Content.Level.Plans;
 /// </summary>
 internal static class Level9Plan
 {
-    public static readonly LevelPlan Plan = new(9, new PathRule([0f, 3f, 0f, -3f]),
+    public static readonly LevelPlan Plan = new(9, new PathRule([0f, -3f, 0f, 3f]) { FirstGap = 6.5f },
     [
         .. SlateStation.Row(19),
     ])
@@ -21,6 +21,7 @@ internal static class Level9Plan
             "Tu vas écrire de vrais petits mots : lion, chien, belle… Et pour les cinq derniers, attention à la montre !",
         ],
         GateSay = "Bravo ! Tu as réussi le dernier niveau ! Va vers la porte magique.",
+        Decor = DecorPlan.Meadow with { Sign = new(-5f, 0, 5f), Sunflowers = [new(5f, 0, 6f), new(6f, 0, 7.5f), new(5f, 0, 9f)] },
         Goodbye = "Bravo, champion ! Passe la porte magique pour la grande fête !",
         Clock = new LevelClock(Seconds: 600f, LastStations: 5),
     };
