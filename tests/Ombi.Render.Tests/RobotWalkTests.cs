@@ -14,12 +14,15 @@ public sealed class RobotWalkTests
     /// <summary>The robot's sky-blue body, in the light and in its shade.</summary>
     private static bool RobotBlue(Color c) => c.B > 170 && c.R < 110 && c.G > 120 && c.G < 215 && c.B - c.R > 110;
 
-    /// <summary>The centre of the robot's blue in the middle of the screen, where the camera keeps it.</summary>
+    /// <summary>
+    /// The centre of the robot's blue just below the middle of the screen, where the camera keeps it,
+    /// under the stations ahead and above the arrows, whose blue must not count.
+    /// </summary>
     private static Vector2 RobotOnScreen(CapturedFrame frame)
     {
         var sum = Vector2.Zero;
         var count = 0;
-        for (var y = frame.Height / 4; y < frame.Height * 3 / 4; y++)
+        for (var y = frame.Height * 9 / 20; y < frame.Height * 3 / 4; y++)
         {
             for (var x = frame.Width / 4; x < frame.Width * 3 / 4; x++)
             {

@@ -40,28 +40,12 @@ public sealed class ClearWayTests
         var ways = new List<string>();
         foreach (var station in plan.Stations)
         {
-            var to = Target(game.Scene, station);
+            var to = StationTargets.Of(game.Scene, station);
             ways.AddRange(Blocking(solids, from, to).Select(s => $"{s} between {from} and stage {station.Stage} at {to}"));
             from = to;
         }
         ways.AddRange(Blocking(solids, from, new Vector2(plan.GateX, plan.GateZ)).Select(s => $"{s} before the gate"));
         Assert.Empty(ways);
-    }
-
-    /// <summary>Where the robot goes to answer: the right balloon or stone, or the board.</summary>
-    private static Vector2 Target(Scene scene, Station station)
-    {
-        var name = station switch
-        {
-            ChooseStation choose => ChooseStations.AnswerName(choose.Right),
-            StoneStation stones => StoneStations.StoneName(stones.Right),
-            _ => StationObject.NameOf(station.Stage),
-        };
-        var stationObject = scene.Find(StationObject.NameOf(station.Stage))!;
-        var target = FindUnder(stationObject, name) ?? stationObject;
-        var p = target.Transform.Position;
-        // A board is answered from in front of it.
-        return station is SlateStation or KeyboardStation ? new Vector2(p.X, p.Z - 1.2f) : new Vector2(p.X, p.Z);
     }
 
     private static IEnumerable<string> Blocking(List<(string Name, Vector2 At, float Radius)> solids, Vector2 a, Vector2 b)
@@ -73,16 +57,6 @@ public sealed class ClearWayTests
             var nearest = Vector2.Clamp(at, min, max);
             if (Vector2.Distance(nearest, at) < radius) yield return name;
         }
-    }
-
-    private static SceneObject? FindUnder(SceneObject root, string name)
-    {
-        foreach (var child in root.Transform.Children)
-        {
-            if (child.Object.Name == name) return child.Object;
-            if (FindUnder(child.Object, name) is { } found) return found;
-        }
-        return null;
     }
 
     private static bool Within(SceneObject obj, SceneObject ancestor)

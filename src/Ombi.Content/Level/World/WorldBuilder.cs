@@ -15,8 +15,14 @@ namespace Ombi.Content.Level.World;
 /// </summary>
 internal static class WorldBuilder
 {
-    /// <summary>Where the follow camera sits from the robot: behind and above, looking down on the path ahead.</summary>
-    public static readonly Vector3 CameraOffset = new(0f, 8.5f, -8.5f);
+    /// <summary>Where the follow camera sits from the point it looks at: behind and above, looking down on the path ahead.</summary>
+    public static readonly Vector3 CameraOffset = new(0f, 6f, -9f);
+
+    /// <summary>
+    /// How high above the robot's feet the camera looks: above its head, so the robot stands low on the
+    /// screen and the next station shows clear of the boxes at the top.
+    /// </summary>
+    public static readonly Vector3 LookPoint = new(0f, 2.5f, 0f);
 
     public static WorldParts Build(Scene scene, LevelPlan plan, WorldLinks links, Camera worldCamera)
     {
@@ -60,12 +66,14 @@ internal static class WorldBuilder
 
     private static void Follow(Camera camera, SceneObject robot)
     {
+        // A point on the robot's upright axis: it stays put as the robot turns, so turning does not swing the view.
+        var look = robot.AddChild("Regard", LookPoint);
         var follow = camera.Object.AddComponent<CameraFollow>();
-        follow.target = robot;
+        follow.target = look;
         follow.offset = CameraOffset;
         // Start where the camera will settle, so the level opens on the robot rather than swooping to it.
-        var position = robot.Transform.Position + CameraOffset;
+        var position = look.Transform.Position + CameraOffset;
         camera.Transform.Position = position;
-        camera.Transform.Rotation = Rotations.LookRotation(robot.Transform.Position + new Vector3(0f, 1f, 0f) - position);
+        camera.Transform.Rotation = Rotations.LookRotation(look.Transform.Position - position);
     }
 }
