@@ -33,6 +33,7 @@ internal static class Level2Plan
             "Aujourd'hui, on lit et on écrit avec les lettres t, l, d et p. Écoute bien, et va toucher la bonne réponse !",
         ],
         GateSay = "Bravo ! Tu as tout réussi ! Va vers la porte magique.",
-        Decor = DecorPlan.Meadow.Mirrored,
+        // The first balloons stand left of the path: the sunflowers keep farther out, so none covers a letter.
+        Decor = DecorPlan.Meadow.Mirrored with { Sunflowers = [new(-8f, 0, 1.5f), new(-9f, 0, 3f)] },
     };
 }
