@@ -6,12 +6,7 @@
 set -u
 runs=${1:-5}; shift || true
 scenes=("$@"); [ ${#scenes[@]} -gt 0 ] || scenes=(menu Level0 Level1 Level4 Level9)
-dotnet build src/Ombi -c Release -v q -nologo >/dev/null 2>&1 || { echo "build failed"; exit 1; }
-dll=$(ls src/Ombi/bin/Release/*/Ombi.dll | head -1)
-for n in $(seq 200 260); do [ -e "/tmp/.X11-unix/X$n" ] || [ -e "/tmp/.X$n-lock" ] || break; done
-Xvfb ":$n" -screen 0 1600x900x24 >/dev/null 2>&1 & xp=$!
-trap 'kill $xp 2>/dev/null' EXIT
-export DISPLAY=":$n"; sleep 1
+. "$(dirname "${BASH_SOURCE[0]}")/window.sh"
 out=$(mktemp)
 for r in $(seq "$runs"); do
   for s in "${scenes[@]}"; do
