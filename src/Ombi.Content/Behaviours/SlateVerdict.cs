@@ -18,7 +18,7 @@ internal sealed class SlateVerdict : Component
 {
     public const int TryAgainSound = 0;
 
-    public static readonly Color WrongRed = Color.Hex("#E03131");
+    public static readonly Color WrongRed = Color.Hex(Palette.WrongRed);
 
     public ardoise? Slate;
     public SceneObject? Sign;

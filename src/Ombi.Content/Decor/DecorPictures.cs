@@ -12,13 +12,13 @@ internal static class DecorPictures
     public static Picture Sunflower(bool eyesShut) => Picture.Drawn(eyesShut ? "tournesol-clin" : "tournesol", 256, 256, p =>
     {
         var c = new Vector2(128, 128);
-        p.Clear(Color.Hex("#7CCB5B"));
+        p.Clear(Color.Hex(Palette.Lawn));
         for (var i = 0; i < 12; i++)
         {
             var a = i * MathF.PI / 6f;
             p.FillEllipse(c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * 82, 34, 34, Color.Hex(Palette.Sun));
         }
-        p.FillCircle(c, 70, Color.Hex("#8D5524"));
+        p.FillCircle(c, 70, Color.Hex(Palette.SunflowerRim));
         p.FillCircle(c, 60, Color.Hex(Palette.Chestnut));
         foreach (var side in new[] { -1f, 1f })
         {
@@ -32,7 +32,7 @@ internal static class DecorPictures
     /// <summary>A wooden crate with a big letter on its side.</summary>
     public static Picture Crate(string letter) => Picture.Drawn("caisse-" + letter, 256, 256, p =>
     {
-        p.Clear(Color.Hex("#C8914F"));
+        p.Clear(Color.Hex(Palette.CrateWood));
         p.FillRect(0, 0, 256, 24, Color.Hex(Palette.DarkWood));
         p.FillRect(0, 232, 256, 24, Color.Hex(Palette.DarkWood));
         p.FillRect(0, 0, 24, 256, Color.Hex(Palette.DarkWood));
@@ -43,7 +43,7 @@ internal static class DecorPictures
     /// <summary>The board of the swinging sign: "Bienvenue !" on painted wood.</summary>
     public static Picture Sign() => Picture.Drawn("panneau", 512, 256, p =>
     {
-        p.Clear(Color.Hex("#E9B872"));
+        p.Clear(Color.Hex(Palette.SignWood));
         p.FillRoundedRect(14, 14, 484, 228, 0.2f, Color.Hex(Palette.Cream));
         p.TextCentered("Bienvenue !", new Vector2(256, 128), 92, Sketch.Ink);
     });

@@ -42,7 +42,7 @@ internal static class FingerHints
         hand.Edge = edge;
         var card = Widgets.Panel(hint, "Bulle", bubble, Widgets.Card.WithAlpha(0.96f), 40, 0.45f, Widgets.Sun);
         card.Edge = edge;
-        Widgets.Label(card.Object, "Texte", new UiRect(20, 0, bubble.Width - 40, bubble.Height), text, 54, 41).Wrap = true;
+        Widgets.Label(card.Object, "Texte", new UiRect(20, 0, bubble.Width - 40, bubble.Height), text, TextSizes.Bubble, 41).Wrap = true;
         return hint;
     }
 }

@@ -31,8 +31,8 @@ internal static class HintPictures
         p.Line(palm, thumb, 24, Skin);
         p.FillCircle(thumb, 12, Skin);
         p.FillCircle(palm, 42, Skin);
-        p.FillCircle(palm - side * 14 - d * 8, 9, Color.Hex("#F4B183"));
-        p.FillCircle(palm + side * 6 - d * 14, 9, Color.Hex("#F4B183"));
+        p.FillCircle(palm - side * 14 - d * 8, 9, Color.Hex(Palette.FingerKnuckle));
+        p.FillCircle(palm + side * 6 - d * 14, 9, Color.Hex(Palette.FingerKnuckle));
         Sketch.Sparkle(p, tip + d * 30, 14, Color.Hex(Palette.Sun));
     });
 }

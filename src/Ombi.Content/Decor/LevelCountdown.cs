@@ -21,13 +21,13 @@ internal static class LevelCountdown
     {
         var clock = hud.AddChild("Course contre la montre");
         var box = Widgets.Panel(clock, "Chrono", new UiRect(1152, 24, 264, 104), Widgets.Card.WithAlpha(0.94f), 10, 0.5f, Widgets.Blue);
-        var text = Widgets.Label(box.Object, "Temps", new UiRect(0, -8, 264, 86), "10:00", 60, 11);
+        var text = Widgets.Label(box.Object, "Temps", new UiRect(0, -8, 264, 86), "10:00", TextSizes.Small, 11);
         var track = Widgets.Panel(box.Object, "Barre", new UiRect(20, 74, 224, 20), Widgets.Ink.WithAlpha(0.15f), 11, 1f);
         var bar = Widgets.Panel(track.Object, "Reste", new UiRect(0, 0, 224, 20), Widgets.Green, 12, 1f);
         var beep = Widgets.Panel(clock, "Vite", new UiRect(1172, 136, 224, 84), Widgets.Red, 10, 0.5f);
         box.Edge = ScreenEdge.Top;
         beep.Edge = ScreenEdge.Top;
-        Widgets.Label(beep.Object, "Texte", new UiRect(0, 0, 224, 84), "Vite !", 56, 11).Color = Widgets.Card;
+        Widgets.Label(beep.Object, "Texte", new UiRect(0, 0, 224, 84), "Vite !", TextSizes.Notice, 11).Color = Widgets.Card;
         var timer = box.Object.AddComponent<CountdownTimer>();
         timer.timerText = text;
         timer.timeRemaining = seconds;

@@ -27,7 +27,7 @@ internal static class WorkshopScene
         var camera = cameraObject.AddComponent<Camera>();
 
         var lawn = scene.CreateObject("Pelouse");
-        DecorProps.Mesh(lawn, Shape.Cube, new Vector3(24, 0.2f, 24), new Material(Color.Hex("#7CCB5B"))).Offset = new Vector3(0, -0.1f, 0);
+        DecorProps.Mesh(lawn, Shape.Cube, new Vector3(24, 0.2f, 24), new Material(Color.Hex(Palette.Lawn))).Offset = new Vector3(0, -0.1f, 0);
         var ground = lawn.AddComponent<NavSurface>();
         ground.Define(new Vector2(-12, -12), 24, 24);
 
@@ -41,7 +41,7 @@ internal static class WorkshopScene
         }
 
         var walker = scene.CreateObject("Promeneur");
-        DecorProps.Mesh(walker, Shape.Capsule, new Vector3(0.8f, 1.8f, 0.8f), new Material(Color.Hex("#42A5F5"))).Offset = new Vector3(0, 0.9f, 0);
+        DecorProps.Mesh(walker, Shape.Capsule, new Vector3(0.8f, 1.8f, 0.8f), new Material(Color.Hex(Palette.OmbiBlue))).Offset = new Vector3(0, 0.9f, 0);
         walker.AddComponent<CircleWalker>().Radius = 5f;
         var gate = scene.CreateObject("Portail");
         gate.Transform.Position = new Vector3(6, 0, 9);
@@ -56,8 +56,8 @@ internal static class WorkshopScene
         var help = scene.CreateObject("Aide").AddComponent<UiLabel>();
         help.Rect = new UiRect(40, 30, 1840, 80);
         help.Text = "Atelier du décor : clique pour poser un ballon.";
-        help.FontSize = 52f;
+        help.FontSize = TextSizes.WorkshopHelp;
         help.Color = Color.White;
-        help.Outline = new Color(43, 45, 92);
+        help.Outline = Color.Hex(Palette.Ink);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Interface;
 using Ombi.Game.slate;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
@@ -17,7 +18,7 @@ internal static class DemoSlateScene
     public static readonly ObjectTemplate Chalk = new("Trait de craie", obj =>
     {
         var line = obj.AddComponent<Polyline>();
-        line.Color = new Color(245, 245, 235);
+        line.Color = Color.Hex(Palette.DemoChalk);
         line.Width = 0.06f;
     });
 
@@ -26,7 +27,7 @@ internal static class DemoSlateScene
         var cameraObject = scene.CreateObject("Caméra");
         cameraObject.Tag = Camera.MainCameraTag;
         var camera = cameraObject.AddComponent<Camera>();
-        camera.Background = Color.Hex("#1F4A36");
+        camera.Background = Color.Hex(Palette.DemoBoard);
 
         var board = scene.CreateObject("Ardoise de démonstration");
         board.Transform.Position = new Vector3(0, 0, 10);
@@ -39,8 +40,8 @@ internal static class DemoSlateScene
                     + "Formes : cercle, carré, triangle, trait, barre, plus, croix, coche, zigzag, "
                     + "spirale, étoile, cœur, flèche, vague, maison, lune.\n\n"
                     + "Pour garder un dessin : un nom, puis « Add ».";
-        help.FontSize = 34f;
-        help.Color = new Color(235, 240, 225);
+        help.FontSize = TextSizes.DemoHelp;
+        help.Color = Color.Hex(Palette.DemoHelp);
         help.Wrap = true;
         help.MiddleVertically = false;
     }

@@ -15,8 +15,8 @@ internal static class Icons
     {
         // Kept well inside the picture: a shape touching its edge would bleed to the other side when scaled.
         var c = new Vector2(64, 58);
-        Sketch.Heart(p, c + new Vector2(0, 3), 100, Color.Hex("#C2255C"));
-        Sketch.Heart(p, c, 90, Color.Hex("#FF4D79"));
+        Sketch.Heart(p, c + new Vector2(0, 3), 100, Color.Hex(Palette.HeartShade));
+        Sketch.Heart(p, c, 90, Color.Hex(Palette.HeartRed));
         p.FillCircle(c + new Vector2(-22, -18), 9, Color.White.WithAlpha(0.75f));
     });
 
@@ -49,8 +49,8 @@ internal static class Icons
             return;
         }
         // Cheeks and smile.
-        p.FillCircle(c + new Vector2(-u * 2.2f, u * 0.6f), u * 0.45f, Color.Hex("#FFB3C7"));
-        p.FillCircle(c + new Vector2(u * 2.2f, u * 0.6f), u * 0.45f, Color.Hex("#FFB3C7"));
+        p.FillCircle(c + new Vector2(-u * 2.2f, u * 0.6f), u * 0.45f, Color.Hex(Palette.FaceCheek));
+        p.FillCircle(c + new Vector2(u * 2.2f, u * 0.6f), u * 0.45f, Color.Hex(Palette.FaceCheek));
         p.FillEllipse(c + new Vector2(0, u * 0.75f), u * 1.3f, u * 0.75f, OmbiFigure.Screen);
         p.FillEllipse(c + new Vector2(0, u * 0.4f), u * 1.4f, u * 0.55f, OmbiFigure.Head);
     }

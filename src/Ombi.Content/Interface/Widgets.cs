@@ -66,7 +66,7 @@ internal static class Widgets
         return label;
     }
 
-    public static UiButton Button(SceneObject parent, string name, UiRect rect, string? caption, Color fill, Action onClick, int sortOrder, float fontSize = 64f)
+    public static UiButton Button(SceneObject parent, string name, UiRect rect, string? caption, Color fill, Action onClick, int sortOrder, float fontSize = TextSizes.Caption)
     {
         var button = parent.AddChild(name).AddComponent<UiButton>();
         button.Rect = rect;
@@ -80,7 +80,7 @@ internal static class Widgets
     }
 
     /// <summary>A button with a picture on its left and its word beside it, both drawn over the button.</summary>
-    public static UiButton CaptionedButton(SceneObject parent, string name, UiRect rect, string caption, Picture icon, Color fill, Action onClick, int sortOrder, float fontSize = 64f)
+    public static UiButton CaptionedButton(SceneObject parent, string name, UiRect rect, string caption, Picture icon, Color fill, Action onClick, int sortOrder, float fontSize = TextSizes.Caption)
     {
         var button = Button(parent, name, rect, null, fill, onClick, sortOrder);
         var side = rect.Height * 0.62f;
@@ -108,9 +108,9 @@ internal static class Widgets
         var veil = Panel(parent, name, new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight), Ink.WithAlpha(0.55f), sortOrder, 0f);
         veil.ReceivesPointer = true;
         var card = Panel(veil.Object, "Carte", new UiRect(460, 260, 1000, 560), Card, sortOrder + 1, 0.18f, Orange);
-        Label(card.Object, "Question", new UiRect(40, 60, 920, 200), question, 96, sortOrder + 2);
-        Button(card.Object, "Oui", new UiRect(90, 330, 380, 170), "Oui", Orange, yes, sortOrder + 3, 84);
-        Button(card.Object, "Non", new UiRect(530, 330, 380, 170), "Non", Green, () => veil.Object.SetActive(false), sortOrder + 3, 84);
+        Label(card.Object, "Question", new UiRect(40, 60, 920, 200), question, TextSizes.Heading, sortOrder + 2);
+        Button(card.Object, "Oui", new UiRect(90, 330, 380, 170), "Oui", Orange, yes, sortOrder + 3, TextSizes.Button);
+        Button(card.Object, "Non", new UiRect(530, 330, 380, 170), "Non", Green, () => veil.Object.SetActive(false), sortOrder + 3, TextSizes.Button);
         veil.Object.SetActive(false);
         return veil.Object;
     }

@@ -39,7 +39,7 @@ internal static class LevelCameras
         slate.Transform.Rotation = Quaternion.Identity;
         var slateCamera = slate.AddComponent<Camera>();
         slateCamera.FieldOfView = 50f;
-        slateCamera.Background = Color.Hex("#F6E7C8");
+        slateCamera.Background = Color.Hex(Palette.SlateBackdrop);
         slateCamera.Enabled = false;
         return new CameraPair(worldCamera, slateCamera);
     }

@@ -20,9 +20,9 @@ internal static class LevelCelebration
         var hud = level.Root;
         var shown = hud.AddChild("Bravo");
         var centre = new Vector2(960, 300);
-        var word = Widgets.Label(shown, "Mot de la fête", new UiRect(centre.X - 500, centre.Y - 110, 1000, 220), Word, 170, Layers.Party);
+        var word = Widgets.Label(shown, "Mot de la fête", new UiRect(centre.X - 500, centre.Y - 110, 1000, 220), Word, TextSizes.PartyWord, Layers.Party);
         word.Outline = Color.White;
-        word.Color = Color.Hex("#E8590C");
+        word.Color = Color.Hex(Palette.PartyWord);
         var star = Star();
         var stars = new UiImage[10];
         for (var i = 0; i < stars.Length; i++)

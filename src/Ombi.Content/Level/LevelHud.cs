@@ -26,9 +26,9 @@ internal static class LevelHud
         var top = hud.AddChild("Haut de l'écran");
         scene.CreateObject("Haut hors exercice").AddComponent<PlayerUIObject>().Ob = top;
         var objective = Widgets.Panel(top, "Objectif", new UiRect(28, 24, 520, 104), Widgets.Card.WithAlpha(0.94f), Layers.TopRow, 0.5f, Widgets.Sun);
-        var stageText = Widgets.Label(objective.Object, "StageText", new UiRect(0, 0, 520, 104), "Objectif : ", 66, Layers.TopRow + 1);
+        var stageText = Widgets.Label(objective.Object, "StageText", new UiRect(0, 0, 520, 104), "Objectif : ", TextSizes.Body, Layers.TopRow + 1);
         var levelBox = Widgets.Panel(top, "Niveau", new UiRect(576, 24, 560, 104), Widgets.Card.WithAlpha(0.94f), Layers.TopRow, 0.5f, Widgets.Sun);
-        var levelText = Widgets.Label(levelBox.Object, "NiveauText", new UiRect(0, 0, 560, 104), "Niveau : ", 66, Layers.TopRow + 1);
+        var levelText = Widgets.Label(levelBox.Object, "NiveauText", new UiRect(0, 0, 560, 104), "Niveau : ", TextSizes.Body, Layers.TopRow + 1);
         // On a screen taller than the game's shape the row stays along the top edge, clear of the world.
         objective.Edge = ScreenEdge.Top;
         levelBox.Edge = ScreenEdge.Top;
@@ -68,8 +68,8 @@ internal static class LevelHud
         veil.ReceivesPointer = true;
         var card = Widgets.Panel(veil.Object, "Carte", new UiRect(460, 200, 1000, 680), Widgets.Card, Layers.Lost + 1, 0.18f, Widgets.Orange);
         Widgets.Image(card.Object, "Ombi", new UiRect(380, 40, 240, 240), Icons.OmbiFace(sad: true), Layers.Lost + 2);
-        Widgets.Label(card.Object, "Message", new UiRect(40, 300, 920, 120), "Oh non ! Essaie encore.", 84, Layers.Lost + 2);
-        Widgets.CaptionedButton(card.Object, "Recommencer", new UiRect(220, 460, 560, 170), "Réessayer", Icons.Retry(), Widgets.Green, heartKeeper.Retry, Layers.Lost + 3, 72);
+        Widgets.Label(card.Object, "Message", new UiRect(40, 300, 920, 120), "Oh non ! Essaie encore.", TextSizes.Button, Layers.Lost + 2);
+        Widgets.CaptionedButton(card.Object, "Recommencer", new UiRect(220, 460, 560, 170), "Réessayer", Icons.Retry(), Widgets.Green, heartKeeper.Retry, Layers.Lost + 3, TextSizes.Story);
         return veil.Object;
     }
 }

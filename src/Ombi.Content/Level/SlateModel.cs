@@ -24,7 +24,7 @@ internal static class SlateModel
     {
         p.Clear(Color.Hex(Palette.White));
         // Four lines of a school exercise book, the word sitting on the second from the bottom.
-        for (var i = 0; i < 4; i++) p.Line(new Vector2(10, 60 + i * 42), new Vector2(490, 60 + i * 42), 3, Color.Hex("#9EC5FE"));
+        for (var i = 0; i < 4; i++) p.Line(new Vector2(10, 60 + i * 42), new Vector2(490, 60 + i * 42), 3, Color.Hex(Palette.RuledLine));
         var plain = new string([.. answer.Select(c => c is 'é' or 'è' or 'ê' ? 'e' : c)]);
         var size = 180f;
         while (size > 60f && p.MeasureText(plain, size).X > 460f) size -= 10f;

@@ -17,14 +17,14 @@ internal static class MapPictures
 
     public static Picture Landscape() => Picture.Drawn("carte-paysage", 1920, 1080, p =>
     {
-        p.VerticalGradient(0, 0, 1920, 1080, Color.Hex(Palette.LightSky), Color.Hex("#DFF4FF"));
+        p.VerticalGradient(0, 0, 1920, 1080, Color.Hex(Palette.LightSky), Color.Hex(Palette.MapHaze));
         Sketch.Sun(p, new Vector2(1780, 130), 80);
         Sketch.Cloud(p, new Vector2(320, 150), 90, Color.White);
         Sketch.Cloud(p, new Vector2(1150, 110), 70, Color.White);
         Sketch.Hills(p, 330, Color.Hex(Palette.Meadow), Color.Hex(Palette.Grass));
         // The path: a wide sandy trail through every stop, with white dashes down its middle.
-        for (var i = 1; i < Stops.Length; i++) p.Line(Stops[i - 1], Stops[i], 70, Color.Hex("#F2D49B"));
-        foreach (var stop in Stops) p.FillCircle(stop, 35, Color.Hex("#F2D49B"));
+        for (var i = 1; i < Stops.Length; i++) p.Line(Stops[i - 1], Stops[i], 70, Color.Hex(Palette.MapPath));
+        foreach (var stop in Stops) p.FillCircle(stop, 35, Color.Hex(Palette.MapPath));
         for (var i = 1; i < Stops.Length; i++)
         {
             var from = Stops[i - 1];
@@ -38,8 +38,8 @@ internal static class MapPictures
             }
         }
         Sketch.Flower(p, new Vector2(120, 620), 34, Color.Hex(Palette.Pink), Color.Hex(Palette.Sun));
-        Sketch.Flower(p, new Vector2(800, 900), 30, Color.Hex("#B39DFF"), Color.Hex(Palette.Sun));
-        Sketch.Flower(p, new Vector2(1300, 930), 36, Color.Hex("#FFB74D"), Color.Hex(Palette.Cream));
+        Sketch.Flower(p, new Vector2(800, 900), 30, Color.Hex(Palette.MapLilac), Color.Hex(Palette.Sun));
+        Sketch.Flower(p, new Vector2(1300, 930), 36, Color.Hex(Palette.MapMarigold), Color.Hex(Palette.Cream));
         Sketch.Flower(p, new Vector2(1850, 860), 32, Color.Hex(Palette.Pink), Color.Hex(Palette.Sun));
         // The goal at the end of the trail: a little flag.
         var top = Stops[^1] + new Vector2(90, -150);
@@ -51,7 +51,7 @@ internal static class MapPictures
     public static Picture Glow() => Picture.Drawn("carte-lumiere", 240, 240, p =>
     {
         var c = new Vector2(120, 120);
-        p.FillCircle(c, 118, Color.Hex("#FFF176").WithAlpha(0.35f));
+        p.FillCircle(c, 118, Color.Hex(Palette.MapGlow).WithAlpha(0.35f));
         p.Ring(c, 88, 112, Color.Hex(Palette.Sun));
         for (var i = 0; i < 8; i++)
         {
@@ -65,10 +65,10 @@ internal static class MapPictures
     public static Picture Locked() => Picture.Drawn("carte-cadenas", 160, 160, p =>
     {
         var c = new Vector2(80, 80);
-        p.FillCircle(c, 76, Color.Hex("#8A8FA8"));
-        p.FillCircle(c, 64, Color.Hex("#B7BCD1"));
+        p.FillCircle(c, 76, Color.Hex(Palette.LockRim));
+        p.FillCircle(c, 64, Color.Hex(Palette.LockFace));
         p.Ring(c + new Vector2(0, -14), 18, 28, Sketch.Ink);
-        p.FillRect(c.X - 28, c.Y - 12, 56, 6, Color.Hex("#B7BCD1"));
+        p.FillRect(c.X - 28, c.Y - 12, 56, 6, Color.Hex(Palette.LockFace));
         p.FillRoundedRect(c.X - 34, c.Y - 10, 68, 52, 0.3f, Sketch.Ink);
         p.FillCircle(c + new Vector2(0, 12), 8, Color.Hex(Palette.Sun));
     });

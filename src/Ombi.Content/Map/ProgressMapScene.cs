@@ -19,8 +19,8 @@ internal static class ProgressMapScene
 
     private static readonly Color[] Fills =
     [
-        Color.Hex(Palette.Red), Color.Hex(Palette.Tangerine), Color.Hex(Palette.Sun), Color.Hex(Palette.Leaf), Color.Hex("#38D9A9"),
-        Color.Hex(Palette.Blue), Color.Hex("#748FFC"), Color.Hex(Palette.Violet), Color.Hex(Palette.Rose), Color.Hex("#FF8787"),
+        Color.Hex(Palette.Red), Color.Hex(Palette.Tangerine), Color.Hex(Palette.Sun), Color.Hex(Palette.Leaf), Color.Hex(Palette.Mint),
+        Color.Hex(Palette.Blue), Color.Hex(Palette.Periwinkle), Color.Hex(Palette.Violet), Color.Hex(Palette.Rose), Color.Hex(Palette.Coral),
     ];
 
     public static void Build(Scene scene)
@@ -33,7 +33,7 @@ internal static class ProgressMapScene
         var title = map.AddChild("Titre").AddComponent<UiLabel>();
         title.Rect = new UiRect(0, 20, Canvas.ReferenceWidth, 130);
         title.Text = "Choisis ton niveau !";
-        title.FontSize = 96f;
+        title.FontSize = TextSizes.Heading;
         title.Align = TextAlign.Center;
         title.Color = Color.White;
         title.Outline = Color.Hex(Palette.Ink);
@@ -50,7 +50,7 @@ internal static class ProgressMapScene
         var back = map.AddChild("Retour").AddComponent<UiButton>();
         back.Rect = new UiRect(40, 30, 260, 120);
         back.Caption = "Menu";
-        back.FontSize = 60f;
+        back.FontSize = TextSizes.Small;
         back.Fill = Color.Hex(Palette.Sun);
         back.SortOrder = 5;
         back.OnClick = () => manage.GotoScene(MenuScene.SceneName);
@@ -77,7 +77,7 @@ internal static class ProgressMapScene
         var button = buttonObject.AddComponent<UiButton>();
         button.Rect = new UiRect(0, 0, MarkerSize, MarkerSize);
         button.Caption = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        button.FontSize = 84f;
+        button.FontSize = TextSizes.Button;
         button.Fill = Fills[level % Fills.Length];
         button.Roundness = 1f;
         button.SortOrder = 3;

@@ -23,7 +23,7 @@ internal static class ClosingScene
 
     private static readonly Color[] Papers =
     [
-        Color.Hex(Palette.Red), Color.Hex(Palette.Sun), Color.Hex(Palette.Green), Color.Hex(Palette.Blue), Color.Hex(Palette.Violet), Color.Hex("#FF9ECF"),
+        Color.Hex(Palette.Red), Color.Hex(Palette.Sun), Color.Hex(Palette.Green), Color.Hex(Palette.Blue), Color.Hex(Palette.Violet), Color.Hex(Palette.Bubblegum),
     ];
 
     public static void Build(Scene scene)
@@ -49,16 +49,16 @@ internal static class ClosingScene
         confetti.Pieces = pieces;
         confetti.Speeds = speeds;
 
-        var bravo = Widgets.Label(ui, "Bravo", new UiRect(0, 40, Canvas.ReferenceWidth, 280), "Bravo !", 260, 3);
+        var bravo = Widgets.Label(ui, "Bravo", new UiRect(0, 40, Canvas.ReferenceWidth, 280), "Bravo !", TextSizes.Cheer, 3);
         bravo.Outline = Color.White;
-        Widgets.Label(ui, "Message", new UiRect(0, 300, Canvas.ReferenceWidth, 120), "Tu as fini tous les niveaux !", 96, 3).Outline = Color.White;
+        Widgets.Label(ui, "Message", new UiRect(0, 300, Canvas.ReferenceWidth, 120), "Tu as fini tous les niveaux !", TextSizes.Heading, 3).Outline = Color.White;
 
         BlinkingOmbi.Build(ui, new UiRect(760, 420, 400, 480), 3).TimeChange = 90;
 
         // Every level is open now: the map lets the child pick one, where the menu's Jouer would only
         // start the last level again.
-        Widgets.CaptionedButton(ui, "Choisir un niveau", new UiRect(300, 910, 640, 150), "Carte", Icons.Play(), Widgets.Blue, () => menu.GotoScene(MenuScene.MapScene), 5, 84);
-        Widgets.CaptionedButton(ui, "Retour au menu", new UiRect(980, 910, 640, 150), "Menu", Icons.Play(), Widgets.Green, () => menu.GotoScene(MenuScene.SceneName), 5, 84);
+        Widgets.CaptionedButton(ui, "Choisir un niveau", new UiRect(300, 910, 640, 150), "Carte", Icons.Play(), Widgets.Blue, () => menu.GotoScene(MenuScene.MapScene), 5, TextSizes.Button);
+        Widgets.CaptionedButton(ui, "Retour au menu", new UiRect(980, 910, 640, 150), "Menu", Icons.Play(), Widgets.Green, () => menu.GotoScene(MenuScene.SceneName), 5, TextSizes.Button);
 
         var voice = scene.CreateObject("Voix").AddComponent<AudioSource>();
         voice.Clip = VoiceLines.Of(scene.Engine, SceneName).Clip("bravo");

@@ -30,12 +30,12 @@ internal static class MenuScene
 
         var ui = Widgets.Root(scene, "Interface");
         Widgets.Backdrop(ui, Background());
-        Widgets.Label(ui, "Titre", new UiRect(80, 40, 860, 240), "Ombi", 220, 2).Outline = Color.White;
+        Widgets.Label(ui, "Titre", new UiRect(80, 40, 860, 240), "Ombi", TextSizes.Title, 2).Outline = Color.White;
         Widgets.Image(ui, "Mascotte", new UiRect(170, 250, 680, 800), Mascot(), 1);
 
         var column = 1060f;
         var width = 760f;
-        var play = Widgets.CaptionedButton(ui, "Jouer", new UiRect(column, 150, width, 220), "Jouer", Icons.Play(), Widgets.Green, () => menu.GotoScene(LoadingScene.SceneName), 5, 110);
+        var play = Widgets.CaptionedButton(ui, "Jouer", new UiRect(column, 150, width, 220), "Jouer", Icons.Play(), Widgets.Green, () => menu.GotoScene(LoadingScene.SceneName), 5, TextSizes.MainButton);
         SayWhichLevel(play, scene.Engine.Settings);
 
         var catalog = scene.Engine.Scenes.Catalog;
@@ -47,13 +47,13 @@ internal static class MenuScene
         for (var i = 0; i < extras.Count; i++)
         {
             var (name, caption, fill) = extras[i];
-            Widgets.Button(ui, caption, new UiRect(column + i * (each + gap), 420, each, 170), caption, fill, () => menu.GotoScene(name), 5, 76);
+            Widgets.Button(ui, caption, new UiRect(column + i * (each + gap), 420, each, 170), caption, fill, () => menu.GotoScene(name), 5, TextSizes.MenuButton);
         }
 
         // Starting over wipes the progress, so a stray tap only asks first.
         var confirm = Widgets.Confirmation(ui, "Confirmation", "Tout recommencer ?", menu.StartOver, 30);
-        Widgets.CaptionedButton(ui, "Recommencer", new UiRect(column, 640, width, 170), "Recommencer", Icons.Retry(), Widgets.Orange, () => confirm.SetActive(true), 5, 76);
-        Widgets.Button(ui, "Quitter", new UiRect(column + width - 380, 880, 380, 130), "Quitter", Widgets.Red, menu.CloseApp, 5, 60);
+        Widgets.CaptionedButton(ui, "Recommencer", new UiRect(column, 640, width, 170), "Recommencer", Icons.Retry(), Widgets.Orange, () => confirm.SetActive(true), 5, TextSizes.MenuButton);
+        Widgets.Button(ui, "Quitter", new UiRect(column + width - 380, 880, 380, 130), "Quitter", Widgets.Red, menu.CloseApp, 5, TextSizes.Small);
         UpdateNotice.AddTo(ui, menu, new UiRect(column, 40, width, 100), new UiRect(column, 880, width - 420, 130));
 
         var voice = scene.CreateObject("Voix").AddComponent<AudioSource>();
@@ -68,7 +68,7 @@ internal static class MenuScene
         var word = play.Object.GetComponentInChildren<UiLabel>()!;
         var r = word.Rect;
         word.Rect = new UiRect(r.X, 10, r.Width, 140);
-        Widgets.Label(play.Object, "Niveau", new UiRect(r.X, 134, r.Width, 76), "Niveau " + level.ToString(CultureInfo.InvariantCulture), 66, play.SortOrder + 1);
+        Widgets.Label(play.Object, "Niveau", new UiRect(r.X, 134, r.Width, 76), "Niveau " + level.ToString(CultureInfo.InvariantCulture), TextSizes.Body, play.SortOrder + 1);
     }
 
     /// <summary>The level the loading scene will start: the stored one, or level 0 for a new game or one with no life left.</summary>
@@ -80,11 +80,11 @@ internal static class MenuScene
 
     private static Picture Background() => Picture.Drawn("menu-fond", 1920, 1080, p =>
     {
-        p.VerticalGradient(0, 0, 1920, 1080, Color.Hex(Palette.Sky), Color.Hex("#E7F5FF"));
+        p.VerticalGradient(0, 0, 1920, 1080, Color.Hex(Palette.Sky), Color.Hex(Palette.Mist));
         Sketch.Sun(p, new Vector2(1780, 120), 90);
         Sketch.Cloud(p, new Vector2(1000, 120), 80, Color.White);
         Sketch.Cloud(p, new Vector2(1500, 300), 60, Color.White.WithAlpha(0.9f));
-        Sketch.Hills(p, 760, Color.Hex("#A9E34B"), Color.Hex(Palette.Leaf));
+        Sketch.Hills(p, 760, Color.Hex(Palette.MenuHill), Color.Hex(Palette.Leaf));
         for (var i = 0; i < 7; i++)
         {
             var petals = i % 3 == 0 ? Widgets.Red : i % 3 == 1 ? Widgets.Violet : Widgets.Orange;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Interface;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
 using Ombi.Platform.Rendering;
@@ -13,7 +14,7 @@ internal static class WelcomeScene
     public const string ButtonCaption = "Appuie ici !";
     public const string Praise = "Bravo !";
 
-    public static readonly Color Sky = new(120, 205, 255);
+    public static readonly Color Sky = Color.Hex(Palette.WelcomeSky);
 
     public static void Build(Scene scene)
     {
@@ -29,7 +30,7 @@ internal static class WelcomeScene
         var grass = ground.AddComponent<MeshRenderer>();
         grass.Shape = Shape.Plane;
         grass.Size = new Vector3(60f, 1f, 30f);
-        grass.SharedMaterial = new Material(new Color(110, 200, 90));
+        grass.SharedMaterial = new Material(Color.Hex(Palette.WelcomeGrass));
 
         var shape = scene.CreateObject("Forme");
         shape.Transform.Position = new Vector3(-4.6f, -0.4f, 0f);
@@ -37,7 +38,7 @@ internal static class WelcomeScene
         var cube = shape.AddComponent<MeshRenderer>();
         cube.Shape = Shape.Cube;
         cube.Size = new Vector3(2f, 2f, 2f);
-        cube.SharedMaterial = new Material(new Color(255, 140, 40));
+        cube.SharedMaterial = new Material(Color.Hex(Palette.WelcomeCube));
         var spin = shape.AddComponent<TurnAround>();
         spin.Axis = new Vector3(0.3f, 1f, 0.2f);
 
@@ -46,24 +47,24 @@ internal static class WelcomeScene
         var sphere = ball.AddComponent<MeshRenderer>();
         sphere.Shape = Shape.Sphere;
         sphere.Size = new Vector3(2.2f, 2.2f, 2.2f);
-        sphere.SharedMaterial = new Material(new Color(230, 60, 140));
+        sphere.SharedMaterial = new Material(Color.Hex(Palette.WelcomeBall));
 
-        var title = Label(scene, "Titre", "Ombi", new UiRect(0, 10, 1920, 300), 280f);
-        title.Color = new Color(255, 200, 40);
-        title.Outline = new Color(90, 40, 120);
+        var title = Label(scene, "Titre", "Ombi", new UiRect(0, 10, 1920, 300), TextSizes.Welcome);
+        title.Color = Color.Hex(Palette.WelcomeTitle);
+        title.Outline = Color.Hex(Palette.WelcomeTitleOutline);
 
-        var sentence = Label(scene, "Phrase", Sentence, new UiRect(260, 300, 1400, 160), 100f);
-        sentence.Color = new Color(30, 40, 110);
+        var sentence = Label(scene, "Phrase", Sentence, new UiRect(260, 300, 1400, 160), TextSizes.Sentence);
+        sentence.Color = Color.Hex(Palette.WelcomeSentence);
 
-        var answer = Label(scene, "Reponse", null, new UiRect(460, 520, 1000, 160), 120f);
+        var answer = Label(scene, "Reponse", null, new UiRect(460, 520, 1000, 160), TextSizes.Value);
         answer.Color = Color.White;
-        answer.Outline = new Color(40, 120, 40);
+        answer.Outline = Color.Hex(Palette.WelcomeAnswerOutline);
 
         var buttonObject = scene.CreateObject("Bouton");
         var button = buttonObject.AddComponent<UiButton>();
         button.Rect = new UiRect(610, 780, 700, 200);
         button.Caption = ButtonCaption;
-        button.FontSize = 90f;
+        button.FontSize = TextSizes.WelcomeButton;
         button.OnClick = () => answer.Text = Praise;
     }
 

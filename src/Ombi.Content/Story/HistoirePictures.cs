@@ -14,11 +14,11 @@ internal static class HistoirePictures
     public const int Height = 1080;
     public const int Count = 5;
 
-    private static readonly Color NightTop = Color.Hex("#2A2F7A");
-    private static readonly Color NightBottom = Color.Hex("#6C5BC4");
+    private static readonly Color NightTop = Color.Hex(Palette.NightTop);
+    private static readonly Color NightBottom = Color.Hex(Palette.NightBottom);
     private static readonly Color StarGold = Color.Hex(Palette.Sun);
-    private static readonly Color Halo = Color.Hex("#8E8BE8");
-    private static readonly Color HaloInner = Color.Hex("#D6D3FF");
+    private static readonly Color Halo = Color.Hex(Palette.StarHalo);
+    private static readonly Color HaloInner = Color.Hex(Palette.StarHaloInner);
 
     public static Picture Page(int index) => Picture.Drawn("histoire-" + (index + 1), Width, Height, p =>
     {
@@ -47,12 +47,12 @@ internal static class HistoirePictures
         var moon = new Vector2(1560, 230);
         p.FillCircle(moon, 118, Color.Hex(Palette.Butter).WithAlpha(0.35f));
         p.FillCircle(moon, 96, Color.Hex(Palette.Ivory));
-        p.FillCircle(moon + new Vector2(-40, -30), 16, Color.Hex("#F1E3A8"));
-        p.FillCircle(moon + new Vector2(54, 28), 18, Color.Hex("#F1E3A8"));
+        p.FillCircle(moon + new Vector2(-40, -30), 16, Color.Hex(Palette.MoonSpot));
+        p.FillCircle(moon + new Vector2(54, 28), 18, Color.Hex(Palette.MoonSpot));
         Sketch.Smile(p, moon + new Vector2(-30, -8), 18, Color.Hex(Palette.Mustard), Color.Hex(Palette.Ivory));
         Sketch.Smile(p, moon + new Vector2(30, -8), 18, Color.Hex(Palette.Mustard), Color.Hex(Palette.Ivory));
         Sketch.Smile(p, moon + new Vector2(0, 34), 24, Color.Hex(Palette.Mustard), Color.Hex(Palette.Ivory));
-        Sketch.Hills(p, 600, Color.Hex("#3F8F6B"), Color.Hex("#2F7A58"));
+        Sketch.Hills(p, 600, Color.Hex(Palette.NightHill), Color.Hex(Palette.NightHillNear));
     }
 
     private static void LittleStar(IPainter p, Vector2 centre, float size, bool sad)
@@ -61,7 +61,7 @@ internal static class HistoirePictures
         p.FillCircle(centre, size * 1.6f, Halo.WithAlpha(0.35f));
         p.FillCircle(centre, size * 1.25f, HaloInner.WithAlpha(0.4f));
         Sketch.Star(p, centre, size, StarGold);
-        var ink = Color.Hex("#8D5A00");
+        var ink = Color.Hex(Palette.Umber);
         p.FillCircle(centre + new Vector2(-size * 0.2f, -size * 0.05f), size * 0.08f, ink);
         p.FillCircle(centre + new Vector2(size * 0.2f, -size * 0.05f), size * 0.08f, ink);
         if (sad)
@@ -92,7 +92,7 @@ internal static class HistoirePictures
         {
             var t = i / 13f;
             var at = new Vector2(420, 140) + t * new Vector2(860, 420);
-            p.FillCircle(at, 8 + t * 34, Halo.Lerp(Color.Hex("#FFE9A0"), t).WithAlpha(0.35f + t * 0.55f));
+            p.FillCircle(at, 8 + t * 34, Halo.Lerp(Color.Hex(Palette.StarLight), t).WithAlpha(0.35f + t * 0.55f));
         }
         LittleStar(p, new Vector2(1300, 570), 90, sad: false);
         OmbiFigure.Draw(p, new Vector2(560, 820), 480, leftArm: 70, rightArm: 70);
@@ -109,8 +109,8 @@ internal static class HistoirePictures
     private static void Climbing(IPainter p)
     {
         // Up the big hill, the little star held high.
-        p.FillEllipse(new Vector2(1180, 1120), 980, 560, Color.Hex("#3F8F6B"));
-        p.FillEllipse(new Vector2(1180, 1140), 900, 520, Color.Hex("#46A077"));
+        p.FillEllipse(new Vector2(1180, 1120), 980, 560, Color.Hex(Palette.NightHill));
+        p.FillEllipse(new Vector2(1180, 1140), 900, 520, Color.Hex(Palette.NightHillTop));
         for (var i = 0; i < 5; i++)
         {
             Sketch.Flower(p, new Vector2(420 + i * 330, 700 + (i % 2) * 60), 26, i % 2 == 0 ? Color.Hex(Palette.Rose) : Color.Hex(Palette.Violet), Color.Hex(Palette.Lemon));

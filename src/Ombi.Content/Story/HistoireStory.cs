@@ -18,7 +18,7 @@ internal static class HistoireStory
     public const string SceneName = "histoire";
 
     /// <summary>The colour of the two page arrows.</summary>
-    public static readonly Color ArrowColour = Color.Hex("#FF922B");
+    public static readonly Color ArrowColour = Color.Hex(Palette.StoryArrow);
 
     /// <summary>The line of the page, in Voices/histoire/lines.txt: its words are both shown and spoken.</summary>
     public static string LineId(int page) => "page-" + (page + 1);
@@ -52,7 +52,7 @@ internal static class HistoireStory
         };
         story.NavBtn = [back.Object, next.Object];
 
-        var listen = StoryLayout.RoundButton(screen, "Écouter", new UiRect(1740, 40, 140, 140), StoryIcons.Speaker(), Color.Hex("#20C997"));
+        var listen = StoryLayout.RoundButton(screen, "Écouter", new UiRect(1740, 40, 140, 140), StoryIcons.Speaker(), Color.Hex(Palette.StoryListen));
         listen.OnClick = story.PlaySound;
         var scenes = screen.AddComponent<UISceneManage>();
         var home = StoryLayout.RoundButton(screen, "Menu", new UiRect(40, 40, 140, 140), StoryIcons.House(), Color.Hex(Palette.Blue));

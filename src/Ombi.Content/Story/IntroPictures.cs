@@ -14,10 +14,10 @@ internal static class IntroPictures
     public const int Height = 1080;
     public const int Count = 7;
 
-    private static readonly Color SkyTop = Color.Hex("#7CCBFF");
-    private static readonly Color SkyBottom = Color.Hex("#E4F7FF");
-    private static readonly Color FarHill = Color.Hex("#9BDB7A");
-    private static readonly Color NearHill = Color.Hex("#6CC24A");
+    private static readonly Color SkyTop = Color.Hex(Palette.MorningSky);
+    private static readonly Color SkyBottom = Color.Hex(Palette.MorningHaze);
+    private static readonly Color FarHill = Color.Hex(Palette.FarHill);
+    private static readonly Color NearHill = Color.Hex(Palette.NearHill);
     private static readonly Color[] Bright =
     [
         Color.Hex(Palette.Red), Color.Hex(Palette.Tangerine), Color.Hex(Palette.Sun), Color.Hex(Palette.Leaf),
@@ -63,9 +63,9 @@ internal static class IntroPictures
         Morning(p, 480f);
         Sketch.Sun(p, new Vector2(300, 170), 90);
         // A little round house on the hill top: Ombi's home.
-        p.FillRoundedRect(1320, 380, 300, 230, 0.3f, Color.Hex("#FFF1D6"));
-        p.FillTriangle(new Vector2(1290, 400), new Vector2(1470, 250), new Vector2(1650, 400), Color.Hex("#FF7A59"));
-        p.FillRoundedRect(1430, 480, 80, 130, 0.5f, Color.Hex("#8D6E63"));
+        p.FillRoundedRect(1320, 380, 300, 230, 0.3f, Color.Hex(Palette.HouseWall));
+        p.FillTriangle(new Vector2(1290, 400), new Vector2(1470, 250), new Vector2(1650, 400), Color.Hex(Palette.HouseRoof));
+        p.FillRoundedRect(1430, 480, 80, 130, 0.5f, Color.Hex(Palette.HouseDoor));
         p.FillCircle(new Vector2(1370, 460), 34, Color.Hex(Palette.Sky));
         var seeds = new[] { 120, 260, 420, 560, 700, 1180, 1260, 1720, 1820, 980, 320, 1600 };
         for (var i = 0; i < seeds.Length; i++)
@@ -117,7 +117,7 @@ internal static class IntroPictures
 
     private static void Invitation(IPainter p)
     {
-        p.VerticalGradient(0, 0, p.Width, p.Height, Color.Hex("#FFC2E2"), Color.Hex("#FFF4E0"));
+        p.VerticalGradient(0, 0, p.Width, p.Height, Color.Hex(Palette.InvitationPink), Color.Hex(Palette.InvitationPeach));
         // Letters all around, like a friendly crowd waiting to be learnt.
         var letters = "ABCDEFGHIJKL";
         for (var i = 0; i < letters.Length; i++)
@@ -165,7 +165,7 @@ internal static class IntroPictures
         var left = bottomCentre.X - w / 2;
         var top = bottomCentre.Y - h;
         p.FillEllipse(bottomCentre, w * 0.62f, 30, Sketch.Ink.WithAlpha(0.18f));
-        p.FillRoundedRect(left, top, w, h, 0.15f, Color.Hex("#9775FA"));
+        p.FillRoundedRect(left, top, w, h, 0.15f, Color.Hex(Palette.BoxLilac));
         p.FillRect(bottomCentre.X - 28, top, 56, h, Color.Hex(Palette.Sun));
         if (lidOpen)
         {
@@ -178,17 +178,17 @@ internal static class IntroPictures
                 var from = new Vector2(bottomCentre.X, top + 10);
                 p.FillTriangle(from + side * 0.3f, from - side * 0.3f + dir * 330f, from + side + dir * 330f, Color.Hex(Palette.Butter));
             }
-            p.FillTriangle(new Vector2(left - 10, top), new Vector2(left + w + 10, top), new Vector2(left + w - 40, top - 90), Color.Hex("#5F3DC4"));
-            p.FillTriangle(new Vector2(left - 10, top), new Vector2(left + w - 40, top - 90), new Vector2(left + 40, top - 90), Color.Hex("#5F3DC4"));
-            p.FillRect(left - 10, top - 8, w + 20, 24, Color.Hex("#7950F2"));
+            p.FillTriangle(new Vector2(left - 10, top), new Vector2(left + w + 10, top), new Vector2(left + w - 40, top - 90), Color.Hex(Palette.LidShade));
+            p.FillTriangle(new Vector2(left - 10, top), new Vector2(left + w - 40, top - 90), new Vector2(left + 40, top - 90), Color.Hex(Palette.LidShade));
+            p.FillRect(left - 10, top - 8, w + 20, 24, Color.Hex(Palette.LidPurple));
         }
         else
         {
-            p.FillRoundedRect(left - 20, top - 60, w + 40, 80, 0.3f, Color.Hex("#7950F2"));
+            p.FillRoundedRect(left - 20, top - 60, w + 40, 80, 0.3f, Color.Hex(Palette.LidPurple));
             p.FillRect(bottomCentre.X - 28, top - 60, 56, 80, Color.Hex(Palette.Sun));
             p.FillCircle(new Vector2(bottomCentre.X - 55, top - 85), 45, Color.Hex(Palette.Sun));
             p.FillCircle(new Vector2(bottomCentre.X + 55, top - 85), 45, Color.Hex(Palette.Sun));
-            p.FillCircle(new Vector2(bottomCentre.X, top - 70), 28, Color.Hex("#FAB005"));
+            p.FillCircle(new Vector2(bottomCentre.X, top - 70), 28, Color.Hex(Palette.LidKnob));
         }
     }
 }

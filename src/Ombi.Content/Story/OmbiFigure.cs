@@ -11,9 +11,9 @@ namespace Ombi.Content.Story;
 /// </summary>
 internal static class OmbiFigure
 {
-    public static readonly Color Body = Color.Hex("#42A5F5");
+    public static readonly Color Body = Color.Hex(Palette.OmbiBlue);
     public static readonly Color BodyDark = Color.Hex("#1E6FB8");
-    public static readonly Color Head = Color.Hex("#EAF6FF");
+    public static readonly Color Head = Color.Hex(Palette.Frost);
     public static readonly Color Screen = Color.Hex("#263764");
     public static readonly Color Glow = Color.Hex("#7DF9FF");
 
@@ -31,8 +31,8 @@ internal static class OmbiFigure
         p.FillEllipse(new Vector2(feet.X, feet.Y), u * 2.8f, u * 0.45f, Sketch.Ink.WithAlpha(0.18f));
         p.FillCircle(new Vector2(feet.X - u * 1.2f, feet.Y - u * 0.5f), u * 0.7f, Sketch.Ink);
         p.FillCircle(new Vector2(feet.X + u * 1.2f, feet.Y - u * 0.5f), u * 0.7f, Sketch.Ink);
-        p.FillCircle(new Vector2(feet.X - u * 1.2f, feet.Y - u * 0.5f), u * 0.3f, Color.Hex("#9FA8DA"));
-        p.FillCircle(new Vector2(feet.X + u * 1.2f, feet.Y - u * 0.5f), u * 0.3f, Color.Hex("#9FA8DA"));
+        p.FillCircle(new Vector2(feet.X - u * 1.2f, feet.Y - u * 0.5f), u * 0.3f, Color.Hex(Palette.OmbiHubcap));
+        p.FillCircle(new Vector2(feet.X + u * 1.2f, feet.Y - u * 0.5f), u * 0.3f, Color.Hex(Palette.OmbiHubcap));
 
         // Arms behind the body, hands as round mittens.
         var shoulderY = bodyTop + u * 0.9f;
@@ -78,8 +78,8 @@ internal static class OmbiFigure
                 p.FillCircle(eye + new Vector2(u * 0.15f, -u * 0.15f), u * 0.17f, Color.White);
             }
         }
-        p.FillCircle(new Vector2(feet.X - u * 1.55f, eyeY + u * 0.8f), u * 0.3f, Color.Hex("#FF7FA8").WithAlpha(0.8f));
-        p.FillCircle(new Vector2(feet.X + u * 1.55f, eyeY + u * 0.8f), u * 0.3f, Color.Hex("#FF7FA8").WithAlpha(0.8f));
+        p.FillCircle(new Vector2(feet.X - u * 1.55f, eyeY + u * 0.8f), u * 0.3f, Color.Hex(Palette.OmbiBlush).WithAlpha(0.8f));
+        p.FillCircle(new Vector2(feet.X + u * 1.55f, eyeY + u * 0.8f), u * 0.3f, Color.Hex(Palette.OmbiBlush).WithAlpha(0.8f));
         Sketch.Smile(p, new Vector2(feet.X, eyeY + u * 0.8f), u * 0.7f, Glow, Screen);
     }
 

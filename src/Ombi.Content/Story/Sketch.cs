@@ -55,8 +55,8 @@ internal static class Sketch
 
     public static void Flower(IPainter p, Vector2 centre, float size, Color petals, Color heart)
     {
-        p.Line(centre, centre + new Vector2(0, size * 2.2f), size * 0.22f, Color.Hex("#3E9B45"));
-        p.FillEllipse(centre + new Vector2(size * 0.45f, size * 1.5f), size * 0.45f, size * 0.2f, Color.Hex("#4CAF50"));
+        p.Line(centre, centre + new Vector2(0, size * 2.2f), size * 0.22f, Color.Hex(Palette.FlowerStem));
+        p.FillEllipse(centre + new Vector2(size * 0.45f, size * 1.5f), size * 0.45f, size * 0.2f, Color.Hex(Palette.FlowerLeaf));
         for (var i = 0; i < 6; i++)
         {
             var a = i * MathF.PI / 3f;
@@ -75,16 +75,16 @@ internal static class Sketch
 
     public static void Sun(IPainter p, Vector2 centre, float radius)
     {
-        var rays = Color.Hex("#FFD54F");
+        var rays = Color.Hex(Palette.SunRays);
         for (var i = 0; i < 12; i++)
         {
             var a = i * MathF.PI / 6f;
             var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
             p.Line(centre + dir * radius * 1.2f, centre + dir * radius * 1.6f, radius * 0.16f, rays);
         }
-        p.FillCircle(centre, radius * 1.08f, Color.Hex("#FFE082"));
+        p.FillCircle(centre, radius * 1.08f, Color.Hex(Palette.SunRim));
         p.FillCircle(centre, radius, Color.Hex(Palette.Gold));
-        Face(p, centre, radius * 0.9f, Color.Hex("#8D5A00"), Color.Hex(Palette.Gold));
+        Face(p, centre, radius * 0.9f, Color.Hex(Palette.Umber), Color.Hex(Palette.Gold));
     }
 
     /// <summary>Two dot eyes, rosy cheeks and a smile, for anything that should look kind.</summary>
@@ -93,8 +93,8 @@ internal static class Sketch
         var eye = size * 0.12f;
         p.FillCircle(centre + new Vector2(-size * 0.32f, -size * 0.12f), eye, ink);
         p.FillCircle(centre + new Vector2(size * 0.32f, -size * 0.12f), eye, ink);
-        p.FillCircle(centre + new Vector2(-size * 0.55f, size * 0.18f), size * 0.14f, Color.Hex("#FF8A80").WithAlpha(0.7f));
-        p.FillCircle(centre + new Vector2(size * 0.55f, size * 0.18f), size * 0.14f, Color.Hex("#FF8A80").WithAlpha(0.7f));
+        p.FillCircle(centre + new Vector2(-size * 0.55f, size * 0.18f), size * 0.14f, Color.Hex(Palette.SketchCheek).WithAlpha(0.7f));
+        p.FillCircle(centre + new Vector2(size * 0.55f, size * 0.18f), size * 0.14f, Color.Hex(Palette.SketchCheek).WithAlpha(0.7f));
         Smile(p, centre + new Vector2(0, size * 0.2f), size * 0.36f, ink, skin);
     }
 

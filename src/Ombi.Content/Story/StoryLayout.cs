@@ -13,7 +13,7 @@ internal static class StoryLayout
 {
     public static readonly UiRect FullScreen = new(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
     public static readonly UiRect TextBand = new(180, 840, 1560, 200);
-    public const float TextSize = 72f;
+    public const float TextSize = TextSizes.Story;
 
     /// <summary>
     /// French spacing for the screen: the space before ! ? : ; » and after « becomes a no-break

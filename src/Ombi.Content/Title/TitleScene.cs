@@ -29,7 +29,7 @@ internal static class TitleScene
         var name = card.AddChild("Nom").AddComponent<UiLabel>();
         name.Rect = new UiRect(0, 120, Canvas.ReferenceWidth, 260);
         name.Text = "Ombi";
-        name.FontSize = 240f;
+        name.FontSize = TextSizes.TitleCard;
         name.Align = TextAlign.Center;
         name.Color = Color.White;
         name.Outline = Sketch.Ink;
@@ -38,7 +38,7 @@ internal static class TitleScene
         var motto = card.AddChild("Devise").AddComponent<UiLabel>();
         motto.Rect = new UiRect(0, 860, Canvas.ReferenceWidth, 140);
         motto.Text = "Lire, écrire et compter en jouant";
-        motto.FontSize = 80f;
+        motto.FontSize = TextSizes.Motto;
         motto.Align = TextAlign.Center;
         motto.Color = Sketch.Ink;
         motto.SortOrder = 1;
@@ -49,7 +49,7 @@ internal static class TitleScene
 
         var overlay = scene.CreateObject("Fondu").AddComponent<UiImage>();
         overlay.Rect = new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
-        overlay.Color = new Color(12, 10, 40);
+        overlay.Color = Color.Hex(Palette.TitleFade);
         overlay.SortOrder = 100;
         var fade = overlay.Object.AddComponent<FadeScreenScript>();
         fade.uiImage = overlay;
@@ -59,7 +59,7 @@ internal static class TitleScene
 
     private static Picture Backdrop() => Picture.Drawn("titre-fond", 1920, 1080, p =>
     {
-        p.VerticalGradient(0, 0, 1920, 1080, Color.Hex("#6EC6FF"), Color.Hex(Palette.Cream));
+        p.VerticalGradient(0, 0, 1920, 1080, Color.Hex(Palette.TitleSky), Color.Hex(Palette.Cream));
         Sketch.Sun(p, new Vector2(1660, 180), 110);
         Sketch.Cloud(p, new Vector2(300, 160), 100, Color.White);
         Sketch.Hills(p, 760, Color.Hex(Palette.Meadow), Color.Hex(Palette.Grass));

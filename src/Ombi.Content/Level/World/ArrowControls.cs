@@ -21,16 +21,22 @@ internal static class ArrowControls
 
     public const float Size = 190f;
 
+    private const string UpDown = "#FF8A3D";
+    private const string Sideways = "#3DB2FF";
+
+    /// <summary>The soft shadow under the arrows' white marks.</summary>
+    private static readonly Color Shadow = new(0, 0, 0, 50);
+
     /// <summary>The right edge of the right arrow, as designed.</summary>
     public const float RightEdge = 430f + Size;
 
     public static SceneObject Build(Scene scene, SceneObject? hud, Robot robot)
     {
         var group = hud is null ? scene.CreateObject(GroupName) : hud.AddChild(GroupName);
-        Arrow(group, Up, new UiRect(230, 640, Size, Size), 0f, "#FF8A3D", robot.PressUp, robot.NoPressVertical);
-        Arrow(group, Left, new UiRect(30, 850, Size, Size), 270f, "#3DB2FF", robot.PressLeft, robot.NoPressHorizontal);
-        Arrow(group, Down, new UiRect(230, 850, Size, Size), 180f, "#FF8A3D", robot.PressDown, robot.NoPressVertical);
-        Arrow(group, Right, new UiRect(430, 850, Size, Size), 90f, "#3DB2FF", robot.PressRight, robot.NoPressHorizontal);
+        Arrow(group, Up, new UiRect(230, 640, Size, Size), 0f, UpDown, robot.PressUp, robot.NoPressVertical);
+        Arrow(group, Left, new UiRect(30, 850, Size, Size), 270f, Sideways, robot.PressLeft, robot.NoPressHorizontal);
+        Arrow(group, Down, new UiRect(230, 850, Size, Size), 180f, UpDown, robot.PressDown, robot.NoPressVertical);
+        Arrow(group, Right, new UiRect(430, 850, Size, Size), 90f, Sideways, robot.PressRight, robot.NoPressHorizontal);
 
         // The watcher must stay shown itself, or it could never show the arrows again.
         var watcher = scene.CreateObject("Contrôles du joueur");
@@ -75,7 +81,7 @@ internal static class ArrowControls
                 p.FillTriangle(a, b, c, colour);
                 p.FillTriangle(a, c, b, colour);
             }
-            foreach (var (colour, drop) in new[] { (new Color(0, 0, 0, 50), new Vector2(0, 5)), (Color.White, Vector2.Zero) })
+            foreach (var (colour, drop) in new[] { (Shadow, new Vector2(0, 5)), (Color.White, Vector2.Zero) })
             {
                 Fill(At(0, -62) + drop, At(58, 2) + drop, At(-58, 2) + drop, colour);
                 Fill(At(-24, 0) + drop, At(24, 0) + drop, At(24, 58) + drop, colour);

@@ -19,7 +19,8 @@ namespace Ombi.Content.Level.World;
 internal static class ChooseStations
 {
     public const float Spacing = 3.4f;
-    private static readonly string[] Balloons = [Palette.Red, "#4D96FF", "#FFB703", "#9B5DE5", "#06D6A0"];
+    private static readonly string[] Balloons = [Palette.Red, Palette.BalloonBlue, Palette.BalloonYellow, Palette.BalloonPurple, Palette.BalloonGreen];
+    private static readonly Color Outline = Color.Hex(Palette.ChooseOutline);
 
     /// <summary>The answer object that carries a value, under its station.</summary>
     public static string AnswerName(string value) => "Réponse " + value;
@@ -60,8 +61,8 @@ internal static class ChooseStations
         box.Center = new Vector3(0f, 1.3f, 0f);
         SolidUntilSolved.Attach(box, plan.Stage);
 
-        Parts.Shape(obj, "Socle", Shape.Cylinder, new Vector3(0f, 0.35f, 0f), new Vector3(1.5f, 0.7f, 1.5f), "#FFF3D6");
-        Parts.Shape(obj, "Bord", Shape.Cylinder, new Vector3(0f, 0.72f, 0f), new Vector3(1.6f, 0.08f, 1.6f), "#F4A261");
+        Parts.Shape(obj, "Socle", Shape.Cylinder, new Vector3(0f, 0.35f, 0f), new Vector3(1.5f, 0.7f, 1.5f), Palette.Plinth);
+        Parts.Shape(obj, "Bord", Shape.Cylinder, new Vector3(0f, 0.72f, 0f), new Vector3(1.6f, 0.08f, 1.6f), Palette.PlinthRim);
         var colour = Balloons[(plan.Stage + index) % Balloons.Length];
         Parts.Shape(obj, "Ballon", Shape.Sphere, new Vector3(0f, 1.75f, 0f), new Vector3(1.45f, 1.45f, 1.45f), colour);
         Parts.Shape(obj, "Reflet", Shape.Sphere, new Vector3(-0.3f, 2.1f, -0.5f), new Vector3(0.3f, 0.3f, 0.2f), Palette.White, glowing: true);
@@ -89,7 +90,7 @@ internal static class ChooseStations
         var obj = controls.AddChild(ControlName(value));
         var button = obj.AddComponent<UiButton>();
         button.Rect = new UiRect(700, 800, 520, 240);
-        button.Fill = Color.Hex("#2EC46D");
+        button.Fill = Color.Hex(Palette.ChooseGreen);
         button.Roundness = 0.3f;
         button.SortOrder = 35;
         button.Edge = ScreenEdge.Bottom;
@@ -97,18 +98,18 @@ internal static class ChooseStations
         var title = obj.AddChild("Titre").AddComponent<UiLabel>();
         title.Rect = new UiRect(0, 14, 520, 70);
         title.Text = "Je choisis";
-        title.FontSize = 64;
+        title.FontSize = TextSizes.Caption;
         title.Align = TextAlign.Center;
         title.Color = Color.White;
         // White alone is faint on the green: the outline gives the words their edge.
-        title.Outline = Color.Hex("#1B7A43");
+        title.Outline = Outline;
         title.SortOrder = 36;
         var label = obj.AddChild("Valeur").AddComponent<UiLabel>();
         label.Rect = new UiRect(0, 80, 520, 150);
-        label.FontSize = 120;
+        label.FontSize = TextSizes.Value;
         label.Align = TextAlign.Center;
         label.Color = Color.White;
-        label.Outline = Color.Hex("#1B7A43");
+        label.Outline = Outline;
         label.SortOrder = 36;
         button.OnClick = () =>
         {

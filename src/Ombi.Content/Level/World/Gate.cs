@@ -30,17 +30,17 @@ internal static class Gate
             var block = pillar.AddComponent<BoxCollider>();
             block.Size = new Vector3(0.8f, 3.6f, 0.8f);
             block.Center = new Vector3(0f, 1.8f, 0f);
-            Parts.Shape(pillar, "Colonne", Shape.Cylinder, new Vector3(0f, 1.8f, 0f), new Vector3(0.7f, 3.6f, 0.7f), "#C9B79C");
-            Parts.Shape(pillar, "Chapiteau", Shape.Cube, new Vector3(0f, 3.7f, 0f), new Vector3(0.95f, 0.3f, 0.95f), "#E3D5BE");
+            Parts.Shape(pillar, "Colonne", Shape.Cylinder, new Vector3(0f, 1.8f, 0f), new Vector3(0.7f, 3.6f, 0.7f), Palette.GateStone);
+            Parts.Shape(pillar, "Chapiteau", Shape.Cube, new Vector3(0f, 3.7f, 0f), new Vector3(0.95f, 0.3f, 0.95f), Palette.GatePaleStone);
             Parts.Shape(pillar, "Lanterne", Shape.Sphere, new Vector3(0f, 4.1f, 0f), new Vector3(0.45f, 0.45f, 0.45f), Palette.Lemon, glowing: true);
         }
-        Parts.Shape(gate, "Linteau", Shape.Cube, new Vector3(0f, 3.95f, 0f), new Vector3(4.4f, 0.4f, 0.9f), "#E3D5BE");
+        Parts.Shape(gate, "Linteau", Shape.Cube, new Vector3(0f, 3.95f, 0f), new Vector3(4.4f, 0.4f, 0.9f), Palette.GatePaleStone);
 
         var vortex = gate.AddChild("Tourbillon", new Vector3(0f, 1.85f, 0f));
         vortex.AddComponent<Spin>().DegreesPerSecond = new Vector3(0f, 0f, -120f);
-        Parts.Turned(vortex, "Disque", Shape.Cylinder, Vector3.Zero, new Vector3(2.9f, 0.05f, 3.3f), "#7B2FF7", new Vector3(90f, 0f, 0f), glowing: true);
-        Parts.Turned(vortex, "Anneau 1", Shape.Torus, new Vector3(0f, 0f, -0.05f), new Vector3(1.05f, 0.15f, 1.2f), "#C77DFF", new Vector3(90f, 0f, 0f), glowing: true);
-        Parts.Turned(vortex, "Anneau 2", Shape.Torus, new Vector3(0f, 0f, -0.08f), new Vector3(0.65f, 0.12f, 0.75f), "#E0AAFF", new Vector3(90f, 0f, 0f), glowing: true);
+        Parts.Turned(vortex, "Disque", Shape.Cylinder, Vector3.Zero, new Vector3(2.9f, 0.05f, 3.3f), Palette.Vortex, new Vector3(90f, 0f, 0f), glowing: true);
+        Parts.Turned(vortex, "Anneau 1", Shape.Torus, new Vector3(0f, 0f, -0.05f), new Vector3(1.05f, 0.15f, 1.2f), Palette.VortexOuter, new Vector3(90f, 0f, 0f), glowing: true);
+        Parts.Turned(vortex, "Anneau 2", Shape.Torus, new Vector3(0f, 0f, -0.08f), new Vector3(0.65f, 0.12f, 0.75f), Palette.VortexInner, new Vector3(90f, 0f, 0f), glowing: true);
         var inner = vortex.AddChild("Cœur", new Vector3(0f, 0f, -0.1f));
         inner.AddComponent<Spin>().DegreesPerSecond = new Vector3(0f, 0f, 300f);
         for (var i = 0; i < 6; i++)
@@ -67,7 +67,7 @@ internal static class Gate
         var sign = gate.AddChild("Panneau de sortie", new Vector3(-3.1f, 0f, -3.2f));
         Parts.Shape(sign, "Poteau", Shape.Cylinder, new Vector3(0f, 0.45f, 0f), new Vector3(0.18f, 0.9f, 0.18f), Palette.Bark);
         Parts.Shape(sign, "Cadre", Shape.Cube, new Vector3(0f, 1.3f, 0.04f), new Vector3(3.1f, 1.25f, 0.1f), Palette.Sun);
-        Parts.Shape(sign, "Planche", Shape.Cube, new Vector3(0f, 1.3f, 0f), new Vector3(2.8f, 1f, 0.12f), "#4A2C82");
+        Parts.Shape(sign, "Planche", Shape.Cube, new Vector3(0f, 1.3f, 0f), new Vector3(2.8f, 1f, 0.12f), Palette.GateSign);
         Parts.Text(sign, "Mot", new Vector3(0f, 1.3f, -0.1f), "Sortie", 0.8f, Palette.Lemon, Palette.Ink);
     }
 }

@@ -17,7 +17,7 @@ internal static class KeyboardStations
 
     public static SceneObject Build(Scene scene, KeyboardStation plan, WorldLinks links)
     {
-        var (station, board) = StationBoard.Build(scene, plan, "Panneau du clavier", 3.2f, "#2B6CB0");
+        var (station, board) = StationBoard.Build(scene, plan, "Panneau du clavier", 3.2f, Palette.KeyboardBoard);
         Parts.Shape(board, "Cadre", Shape.Cube, new Vector3(0f, 1.8f, 0f), new Vector3(3.2f, 1.9f, 0.16f), Palette.Blue);
         Parts.Shape(board, "Écran", Shape.Cube, new Vector3(0f, 2.05f, -0.05f), new Vector3(2.9f, 1.05f, 0.12f), Palette.Card);
         for (var i = 0; i < Keys.Length; i++)

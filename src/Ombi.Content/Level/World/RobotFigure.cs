@@ -20,10 +20,10 @@ internal static class RobotFigure
     public const string Name = "Robot";
 
     private const string BodyBlue = Palette.Turquoise;
-    private const string Pale = "#EAF6FF";
-    private const string Ink = "#23264F";
+    private const string Pale = Palette.Frost;
+    private const string Ink = Palette.RobotInk;
     private const string Sun = Palette.Gold;
-    private const string Cheek = "#FF9EC4";
+    private const string Cheek = Palette.RobotCheek;
 
     public static Robot Build(Scene scene, Vector3 at)
     {
@@ -47,12 +47,12 @@ internal static class RobotFigure
 
         // A yellow battery pack on its back: what the child sees most of the time.
         Parts.Shape(body, "Batterie", Shape.Capsule, new Vector3(0f, 1.2f, -0.48f), new Vector3(0.6f, 0.75f, 0.3f), Sun);
-        Parts.Shape(body, "Voyant", Shape.Sphere, new Vector3(0f, 1.35f, -0.62f), new Vector3(0.18f, 0.18f, 0.08f), "#7CFC9A", glowing: true);
+        Parts.Shape(body, "Voyant", Shape.Sphere, new Vector3(0f, 1.35f, -0.62f), new Vector3(0.18f, 0.18f, 0.08f), Palette.RobotLight, glowing: true);
         Parts.Shape(body, "Voyant 2", Shape.Sphere, new Vector3(0f, 1.08f, -0.62f), new Vector3(0.14f, 0.14f, 0.06f), Palette.Raspberry, glowing: true);
 
         var head = body.AddChild("Tête", new Vector3(0f, 2.15f, 0f));
         Parts.Shape(head, "Crâne", Shape.Sphere, Vector3.Zero, new Vector3(1.2f, 1.0f, 1.0f), Pale);
-        Parts.Shape(head, "Visière", Shape.Sphere, new Vector3(0f, 0f, 0.2f), new Vector3(1.0f, 0.7f, 0.7f), "#B3E5FC");
+        Parts.Shape(head, "Visière", Shape.Sphere, new Vector3(0f, 0f, 0.2f), new Vector3(1.0f, 0.7f, 0.7f), Palette.RobotVisor);
         foreach (var side in new[] { -1f, 1f })
         {
             var eye = side < 0 ? "Œil gauche" : "Œil droit";
@@ -79,11 +79,11 @@ internal static class RobotFigure
 
         var leftArm = Limb("Bras gauche", new Vector3(-0.62f, 1.55f, 0f), new Vector3(0.24f, 0.75f, 0.24f), BodyBlue, "Main gauche", new Vector3(0.3f, 0.3f, 0.3f));
         var rightArm = Limb("Bras droit", new Vector3(0.62f, 1.55f, 0f), new Vector3(0.24f, 0.75f, 0.24f), BodyBlue, "Main droite", new Vector3(0.3f, 0.3f, 0.3f));
-        var leftLeg = Limb("Jambe gauche", new Vector3(-0.28f, 0.62f, 0f), new Vector3(0.3f, 0.5f, 0.3f), "#2B7BB9", "Pied gauche", new Vector3(0.42f, 0.22f, 0.55f));
-        var rightLeg = Limb("Jambe droite", new Vector3(0.28f, 0.62f, 0f), new Vector3(0.3f, 0.5f, 0.3f), "#2B7BB9", "Pied droit", new Vector3(0.42f, 0.22f, 0.55f));
+        var leftLeg = Limb("Jambe gauche", new Vector3(-0.28f, 0.62f, 0f), new Vector3(0.3f, 0.5f, 0.3f), Palette.RobotLeg, "Pied gauche", new Vector3(0.42f, 0.22f, 0.55f));
+        var rightLeg = Limb("Jambe droite", new Vector3(0.28f, 0.62f, 0f), new Vector3(0.3f, 0.5f, 0.3f), Palette.RobotLeg, "Pied droit", new Vector3(0.42f, 0.22f, 0.55f));
 
         // A soft shadow under the feet keeps the robot on the ground to the eye.
-        Parts.Shape(root, "Ombre", Shape.Cylinder, new Vector3(0f, 0.02f, 0f), new Vector3(1.3f, 0.01f, 1.1f), "#5E8F3A");
+        Parts.Shape(root, "Ombre", Shape.Cylinder, new Vector3(0f, 0.02f, 0f), new Vector3(1.3f, 0.01f, 1.1f), Palette.RobotShadow);
 
         var pose = root.AddComponent<RobotPose>();
         pose.Animator = animator;

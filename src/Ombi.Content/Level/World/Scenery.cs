@@ -160,7 +160,7 @@ internal static class Scenery
             {
                 var t = posts == 0 ? 0.5f : i / (float)posts;
                 var p = Vector2.Lerp(from, to, t) - middle;
-                Parts.Shape(side, "Piquet " + i, Shape.Cube, new Vector3(p.X, 0.6f, p.Y), new Vector3(0.2f, 1.2f, 0.2f), "#A0522D");
+                Parts.Shape(side, "Piquet " + i, Shape.Cube, new Vector3(p.X, 0.6f, p.Y), new Vector3(0.2f, 1.2f, 0.2f), Palette.FencePost);
             }
         }
         Side("Clôture avant", new Vector2(min.X, max.Y), new Vector2(max.X, max.Y));
@@ -180,22 +180,19 @@ internal static class Scenery
             trunk.Height = 3f;
             trunk.Center = new Vector3(0f, 1.5f, 0f);
         }
-        Parts.Shape(tree, "Tronc", Shape.Cylinder, new Vector3(0f, height / 2f, 0f), new Vector3(0.45f, height, 0.45f), "#A86B3C");
+        Parts.Shape(tree, "Tronc", Shape.Cylinder, new Vector3(0f, height / 2f, 0f), new Vector3(0.45f, height, 0.45f), Palette.Oak);
         var crown = 1.8f + (float)random.NextDouble() * 0.9f;
         Parts.Shape(tree, "Feuillage", Shape.Sphere, new Vector3(0f, height + crown * 0.4f, 0f), new Vector3(crown, crown * 0.9f, crown), look.Leaves);
         Parts.Shape(tree, "Feuillage haut", Shape.Sphere, new Vector3(0.2f, height + crown * 0.85f, 0.1f), new Vector3(crown * 0.65f), look.Leaves);
         if (random.Next(3) == 0)
         {
-            Parts.Shape(tree, "Pomme", Shape.Sphere, new Vector3(crown * 0.35f, height + crown * 0.35f, -crown * 0.35f), new Vector3(0.25f), "#E63946");
+            Parts.Shape(tree, "Pomme", Shape.Sphere, new Vector3(crown * 0.35f, height + crown * 0.35f, -crown * 0.35f), new Vector3(0.25f), Palette.Apple);
         }
     }
 
     private static void Bush(SceneObject root, Vector3 at, WorldLook look, int index)
     {
-        var bush = root.AddChild("Buisson " + index, at);
-        var body = bush.AddComponent<SphereCollider>();
-        body.Radius = 0.7f;
-        body.Center = new Vector3(0f, 0.5f, 0f);
+        var bush = Solid(root, "Buisson " + index, at, 0.7f, 0.5f);
         Parts.Shape(bush, "Boule 1", Shape.Sphere, new Vector3(0f, 0.5f, 0f), new Vector3(1.4f, 1f, 1.3f), look.Leaves);
         Parts.Shape(bush, "Boule 2", Shape.Sphere, new Vector3(0.5f, 0.4f, 0.2f), new Vector3(0.9f, 0.8f, 0.9f), look.Leaves);
         Parts.Shape(bush, "Baie", Shape.Sphere, new Vector3(-0.2f, 0.85f, -0.5f), new Vector3(0.18f), look.Flowers);
@@ -204,31 +201,38 @@ internal static class Scenery
     private static void Flowers(SceneObject root, Vector3 at, WorldLook look, Random random, int index)
     {
         var patch = root.AddChild("Fleurs " + index, at);
-        string[] petals = [look.Flowers, Palette.White, "#FFD23F", "#B388FF"];
+        string[] petals = [look.Flowers, Palette.White, Palette.PetalYellow, Palette.PetalLilac];
         for (var i = 0; i < 3; i++)
         {
             var p = new Vector3((float)random.NextDouble() - 0.5f, 0f, (float)random.NextDouble() - 0.5f) * 1.4f;
-            Parts.Shape(patch, "Tige " + i, Shape.Cylinder, p + new Vector3(0f, 0.22f, 0f), new Vector3(0.05f, 0.44f, 0.05f), "#2E7D32");
+            Parts.Shape(patch, "Tige " + i, Shape.Cylinder, p + new Vector3(0f, 0.22f, 0f), new Vector3(0.05f, 0.44f, 0.05f), Palette.FlowerGreen);
             Parts.Shape(patch, "Fleur " + i, Shape.Sphere, p + new Vector3(0f, 0.48f, 0f), new Vector3(0.3f, 0.16f, 0.3f), petals[random.Next(petals.Length)]);
-            Parts.Shape(patch, "Cœur " + i, Shape.Sphere, p + new Vector3(0f, 0.54f, 0f), new Vector3(0.1f), "#FFB300");
+            Parts.Shape(patch, "Cœur " + i, Shape.Sphere, p + new Vector3(0f, 0.54f, 0f), new Vector3(0.1f), Palette.FlowerHeart);
         }
     }
 
     private static void Rock(SceneObject root, Vector3 at, int index)
     {
-        var rock = root.AddChild("Rocher " + index, at);
-        var body = rock.AddComponent<SphereCollider>();
-        body.Radius = 0.6f;
-        body.Center = new Vector3(0f, 0.3f, 0f);
-        Parts.Shape(rock, "Pierre", Shape.Sphere, new Vector3(0f, 0.3f, 0f), new Vector3(1.2f, 0.7f, 1f), "#9AA5B1");
-        Parts.Shape(rock, "Caillou", Shape.Sphere, new Vector3(0.6f, 0.15f, 0.3f), new Vector3(0.5f, 0.3f, 0.45f), "#B0BAC5");
+        var rock = Solid(root, "Rocher " + index, at, 0.6f, 0.3f);
+        Parts.Shape(rock, "Pierre", Shape.Sphere, new Vector3(0f, 0.3f, 0f), new Vector3(1.2f, 0.7f, 1f), Palette.Boulder);
+        Parts.Shape(rock, "Caillou", Shape.Sphere, new Vector3(0.6f, 0.15f, 0.3f), new Vector3(0.5f, 0.3f, 0.45f), Palette.Pebblestone);
+    }
+
+    /// <summary>A piece of scenery the robot walks around: a ball of the given radius, its centre that high.</summary>
+    private static SceneObject Solid(SceneObject root, string name, Vector3 at, float radius, float centreHeight)
+    {
+        var solid = root.AddChild(name, at);
+        var body = solid.AddComponent<SphereCollider>();
+        body.Radius = radius;
+        body.Center = new Vector3(0f, centreHeight, 0f);
+        return solid;
     }
 
     private static void Mushroom(SceneObject root, Vector3 at, int index)
     {
         var mushroom = root.AddChild("Champignon " + index, at);
-        Parts.Shape(mushroom, "Pied", Shape.Cylinder, new Vector3(0f, 0.25f, 0f), new Vector3(0.25f, 0.5f, 0.25f), "#FFF3E0");
-        Parts.Shape(mushroom, "Chapeau", Shape.Sphere, new Vector3(0f, 0.52f, 0f), new Vector3(0.7f, 0.4f, 0.7f), "#E53935");
+        Parts.Shape(mushroom, "Pied", Shape.Cylinder, new Vector3(0f, 0.25f, 0f), new Vector3(0.25f, 0.5f, 0.25f), Palette.MushroomStem);
+        Parts.Shape(mushroom, "Chapeau", Shape.Sphere, new Vector3(0f, 0.52f, 0f), new Vector3(0.7f, 0.4f, 0.7f), Palette.MushroomCap);
         Parts.Shape(mushroom, "Point", Shape.Sphere, new Vector3(0.15f, 0.68f, -0.1f), new Vector3(0.12f, 0.06f, 0.12f), Palette.White);
     }
 }

@@ -19,7 +19,7 @@ internal static class StoneStations
 
     public const float Spacing = 2.6f;
     public const float StoneSize = 1.9f;
-    private static readonly string[] Bubbles = ["#FF8FAB", "#7FD1FF", "#B5E48C", "#FFD166", "#CDB4DB"];
+    private static readonly string[] Bubbles = [Palette.BubblePink, Palette.BubbleBlue, Palette.BubbleGreen, Palette.BubbleYellow, Palette.BubbleMauve];
 
     /// <summary>The stone that carries a value, under its station.</summary>
     public static string StoneName(string value) => "Pierre " + value;
@@ -50,15 +50,15 @@ internal static class StoneStations
         trigger.Center = new Vector3(0f, 0.5f, 0f);
 
         var look = obj.AddChild("Dalle");
-        Parts.Shape(look, "Pierre", Shape.Cylinder, new Vector3(0f, 0.08f, 0f), new Vector3(StoneSize, 0.16f, StoneSize), "#B8C4D6");
-        Parts.Shape(look, "Dessus", Shape.Cylinder, new Vector3(0f, 0.17f, 0f), new Vector3(StoneSize * 0.82f, 0.04f, StoneSize * 0.82f), "#DCE4F0");
+        Parts.Shape(look, "Pierre", Shape.Cylinder, new Vector3(0f, 0.08f, 0f), new Vector3(StoneSize, 0.16f, StoneSize), Palette.StoneSide);
+        Parts.Shape(look, "Dessus", Shape.Cylinder, new Vector3(0f, 0.17f, 0f), new Vector3(StoneSize * 0.82f, 0.04f, StoneSize * 0.82f), Palette.StoneTop);
         // The value floats high and large over its stone, so the row reads from afar.
         Parts.Shape(look, "Bulle", Shape.Sphere, new Vector3(0f, 1.6f, 0f), new Vector3(1.25f, 1.25f, 0.3f), Bubbles[(plan.Stage + index) % Bubbles.Length], glowing: true);
         Parts.Text(look, "Valeur", new Vector3(0f, 1.6f, -0.3f), value, 1.5f);
         Parts.Shape(look, "Fil", Shape.Cylinder, new Vector3(0f, 0.6f, 0f), new Vector3(0.05f, 0.9f, 0.05f), Palette.White);
 
         var circle = obj.AddChild("Cercle magique");
-        Parts.Shape(circle, "Anneau", Shape.Torus, new Vector3(0f, 0.22f, 0f), new Vector3(0.8f, 0.25f, 0.8f), "#FFD54A", glowing: true);
+        Parts.Shape(circle, "Anneau", Shape.Torus, new Vector3(0f, 0.22f, 0f), new Vector3(0.8f, 0.25f, 0.8f), Palette.StoneRing, glowing: true);
         Parts.Shape(circle, "Lueur", Shape.Cylinder, new Vector3(0f, 0.2f, 0f), new Vector3(StoneSize * 0.9f, 0.02f, StoneSize * 0.9f), Palette.Primrose, glowing: true);
         circle.AddComponent<Spin>().DegreesPerSecond = new Vector3(0f, 90f, 0f);
 
@@ -81,7 +81,7 @@ internal static class StoneStations
     {
         var burst = station.Scene.CreateObject(DustName);
         burst.Transform.Position = station.Transform.Position + at + new Vector3(0f, 0.4f, 0f);
-        string[] colours = ["#9A9A9A", "#B5AFA6", "#8A8580"];
+        string[] colours = [Palette.Pebble, Palette.WarmPebble, Palette.DarkPebble];
         for (var i = 0; i < 8; i++)
         {
             var angle = i * MathF.Tau / 8f;
