@@ -17,6 +17,12 @@ internal sealed class AsideDuringExercise : Component
     {
         if (Element is null || Element.IsDestroyed) return;
         var free = !GameControle.SlateOn && !GameControle.KeyBoardOn;
-        if (Element.Enabled != free) Element.Enabled = free;
+        if (Element.Enabled == free) return;
+        Element.Enabled = free;
+        // Its pictures go aside with it: Ombi's face must not float over the board.
+        foreach (var child in Element.Transform.Children)
+        {
+            foreach (var part in child.Object.Components.OfType<UiElement>()) part.Enabled = free;
+        }
     }
 }

@@ -368,4 +368,15 @@ internal static class Palette
     public const string WelcomeSentence = "#1E286E";
 
     public const string WelcomeAnswerOutline = "#287828";
+
+    // The slate and the on-screen keyboard
+
+    /// <summary>The slate's blackboard.</summary>
+    public const string Blackboard = "#1F4D3A";
+
+    /// <summary>The blue chalk.</summary>
+    public const string Aqua = "#8CE0FF";
+
+    /// <summary>The keyboard's digit keys.</summary>
+    public const string Lilac = "#D0BFFF";
 }

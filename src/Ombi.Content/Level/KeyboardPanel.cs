@@ -21,26 +21,39 @@ internal static class KeyboardPanel
         ["1", "2", "3", "4", "5", "6", "7", "8", "9", "0"],
     ];
 
-    private const float KeyWidth = 128f;
-    private const float KeyHeight = 112f;
-    private const float Gap = 12f;
-    private const float PanelWidth = 1620f;
-    private const float KeysTop = 262f;
+    /// <summary>Every key, row after row.</summary>
+    public static readonly string[] Keys = [.. Rows.SelectMany(r => r)];
 
     public const string OpenerName = "Ouvrir le clavier";
+
+    /// <summary>The key that turns to the other page of keys, where the window is too small for all at once.</summary>
+    public const string SwitchName = "Autres touches";
+
+    public const string ToDigits = "é 1 2 3";
+    public const string ToLetters = "a b c";
+
+    /// <summary>The page key's words are smaller than a key's letter: they are several.</summary>
+    private const float SwitchLetters = 0.6f;
+
+    /// <summary>Any text size: the layout sets each from its box.</summary>
+    private const float AnyFont = TextSizes.Story;
+
+    /// <summary>The accented letters after the plain ones, in the row of the last letters.</summary>
+    private const int FirstAccent = 26;
 
     public static KeyboardParts Build(LevelInterface level, MascotVoice voice)
     {
         var hud = level.Root;
         var controle = level.Controle;
 
-        var panel = Widgets.Panel(hud, "Clavier", new UiRect(60, 150, PanelWidth, 820), Color.Hex("#E7F5FF"), Layers.Keyboard, 0.08f, Widgets.Blue);
+        var panel = Widgets.Panel(hud, "Clavier", ScreenPlacing.Unplaced, Color.Hex(Palette.Mist), Layers.Keyboard, Corners.Panel, Widgets.Blue);
         // The panel takes the pointer, so a tap between keys never reaches the world behind.
         panel.ReceivesPointer = true;
 
-        var instruction = Widgets.Label(panel.Object, "IntrucText", new UiRect(40, 14, PanelWidth - 260, 90), null, 72, Layers.Keyboard + 1, TextAlign.Left);
-        var box = Widgets.Panel(panel.Object, "Saisie", new UiRect(40, 108, 1120, 132), Color.White, Layers.Keyboard + 1, 0.3f, Widgets.Sun);
-        var typed = Widgets.Label(box.Object, "saisieText", new UiRect(30, 0, 1060, 132), "", 92, Layers.Keyboard + 2, TextAlign.Left);
+        var instruction = Widgets.Label(panel.Object, "IntrucText", ScreenPlacing.Unplaced, null, AnyFont, Layers.Keyboard + 1, TextAlign.Left);
+        instruction.Wrap = true;
+        var box = Widgets.Panel(panel.Object, "Saisie", ScreenPlacing.Unplaced, Color.White, Layers.Keyboard + 1, Corners.Key, Widgets.Sun);
+        var typed = Widgets.Label(box.Object, "saisieText", ScreenPlacing.Unplaced, "", AnyFont, Layers.Keyboard + 2, TextAlign.Left);
 
         var script = panel.Object.AddChild("KeyBoardScript").AddComponent<KeyBoardScript>();
         script.saisieText = typed;
@@ -59,34 +72,76 @@ internal static class KeyboardPanel
             script.PlayVoice(LevelVoice.TryAgainVoice);
         };
 
-        Widgets.IconButton(panel.Object, "Effacer", new UiRect(1190, 108, 180, 132), Icons.Erase(), Widgets.Orange, script.ClearInput, Layers.Keyboard + 2).Roundness = 0.4f;
-        Widgets.IconButton(panel.Object, "Valider", new UiRect(1400, 108, 180, 132), Icons.Check(), Widgets.Green, script.SumitInput, Layers.Keyboard + 2).Roundness = 0.4f;
+        var erase = Widgets.IconButton(panel.Object, "Effacer", ScreenPlacing.Unplaced, Icons.Erase(), Widgets.Orange, script.ClearInput, Layers.Keyboard + 2);
+        erase.Roundness = Corners.Control;
+        var validate = Widgets.IconButton(panel.Object, "Valider", ScreenPlacing.Unplaced, Icons.Check(), Widgets.Green, script.SumitInput, Layers.Keyboard + 2);
+        validate.Roundness = Corners.Control;
         // Closing is the child's way out; the exercise stays as it was for the next opening.
-        Widgets.IconButton(panel.Object, "Fermer", new UiRect(PanelWidth - 110, 14, 88, 88), Icons.Close(), Widgets.Red, () =>
+        var close = Widgets.IconButton(panel.Object, "Fermer", ScreenPlacing.Unplaced, Icons.Close(), Widgets.Red, () =>
         {
             panel.Object.SetActive(false);
             controle.SetKeyboard("off");
         }, Layers.Keyboard + 2);
 
-        for (var row = 0; row < Rows.Length; row++)
+        var keys = new UiButton[Keys.Length];
+        for (var i = 0; i < Keys.Length; i++)
         {
-            var keys = Rows[row];
-            var width = keys.Length * KeyWidth + (keys.Length - 1) * Gap;
-            var left = (PanelWidth - width) / 2f;
+            var text = Keys[i];
+            var fill = i >= Keys.Length - Rows[^1].Length ? Color.Hex(Palette.Lilac) : i >= FirstAccent ? Color.Hex(Palette.Lemon) : Color.White;
+            keys[i] = Widgets.Button(panel.Object, "Touche " + text, ScreenPlacing.Unplaced, text, fill, () => script.AssignChar(text), Layers.Keyboard + 2, AnyFont);
+            keys[i].Roundness = Corners.Key;
+        }
+
+        var page = 0;
+        KeyboardPlaces? placed = null;
+        var turn = Widgets.Button(panel.Object, SwitchName, ScreenPlacing.Unplaced, ToDigits, Color.Hex(Palette.Sky), () => { }, Layers.Keyboard + 2, AnyFont);
+        turn.Roundness = Corners.Key;
+        void Show()
+        {
+            if (placed is null) return;
+            for (var i = 0; i < keys.Length; i++) keys[i].Object.SetActive(!placed.Paged || placed.Page[i] == page);
+            turn.Object.SetActive(placed.Paged);
+            // Unpaged, it waits hidden where the last key stands, at a key's size.
+            ScreenPlacing.Place(turn, placed.Paged ? placed.Switch[page] : placed.Keys[^1]);
+            if (!placed.Paged) return;
+            turn.Caption = page == 0 ? ToDigits : ToLetters;
+            turn.FontSize = ScreenPlacing.Font(turn, placed.KeyFont * SwitchLetters);
+        }
+        turn.OnClick = () =>
+        {
+            page = 1 - page;
+            Show();
+        };
+
+        void LayOut()
+        {
+            var app = panel.Object.Scene.Engine.App;
+            var canvas = panel.Object.Scene.Engine.Canvas;
+            var at = KeyboardLayout.For(app.ScreenWidth, app.ScreenHeight, canvas.Scale, canvas.Origin);
+            placed = at;
+            if (!at.Paged) page = 0;
+            ScreenPlacing.Place(panel, at.Panel);
+            ScreenPlacing.Place(instruction, at.Instruction, at.InstructionFont);
+            ScreenPlacing.Place(box, at.Box);
+            ScreenPlacing.Place(typed, at.Typed, at.TypedFont);
+            ScreenPlacing.Place(erase, at.Erase);
+            ScreenPlacing.Place(validate, at.Validate);
+            ScreenPlacing.Place(close, at.Close);
             for (var i = 0; i < keys.Length; i++)
             {
-                var text = keys[i];
-                var fill = row == 3 ? Color.Hex("#D0BFFF") : row == 2 && i > 5 ? Color.Hex(Palette.Lemon) : Color.White;
-                Widgets.Button(panel.Object, "Touche " + text, new UiRect(left + i * (KeyWidth + Gap), KeysTop + row * (KeyHeight + Gap) + 40, KeyWidth, KeyHeight),
-                    text, fill, () => script.AssignChar(text), Layers.Keyboard + 2, 84).Roundness = 0.3f;
+                ScreenPlacing.Place(keys[i], at.Keys[i]);
+                keys[i].FontSize = ScreenPlacing.Font(keys[i], at.KeyFont);
             }
+            Show();
         }
+        LayOut();
+        hud.AddChild("Disposition du clavier").AddComponent<WindowLayout>().LayOut = LayOut;
 
         var typedKeys = panel.Object.AddComponent<TypedKeys>();
         typedKeys.Keyboard = script;
-        typedKeys.Keys = string.Concat(Rows.SelectMany(r => r));
+        typedKeys.Keys = string.Concat(Keys);
 
-        var opener = Widgets.IconButton(hud, OpenerName, new UiRect(1716, 150, 176, 176), Icons.Keyboard(), Widgets.Blue, () =>
+        var opener = Widgets.IconButton(hud, OpenerName, TouchLayout.KeyboardOpener, Icons.Keyboard(), Widgets.Blue, () =>
         {
             controle.SetKeyboard("on");
             panel.Object.SetActive(true);

@@ -13,8 +13,8 @@ namespace Ombi.Content.Level;
 /// </summary>
 internal static class SlateModel
 {
-    private const float Width = 500f;
-    private const float Height = 240f;
+    public const float Width = 500f;
+    public const float Height = 240f;
 
     // The typeface's proportions of its line height: the baseline below the top of the line and the x-height.
     private const float Baseline = 2500f / 3300f;

@@ -22,20 +22,30 @@ internal static class SlatePanel
     /// <summary>The board stands a little behind the chalk, which is drawn 10 units in front of the camera.</summary>
     public const float BoardDepth = 11f;
 
-    public static readonly Color BoardColor = Color.Hex("#1F4D3A");
+    public static readonly Color BoardColor = Color.Hex(Palette.Blackboard);
 
     public static readonly (string Name, Color Color)[] Chalks =
     [
         ("blanche", Color.Hex(Palette.Paper)),
         ("jaune", Color.Hex(Palette.Lemon)),
-        ("rose", Color.Hex("#FF9ECF")),
-        ("bleue", Color.Hex("#8CE0FF")),
+        ("rose", Color.Hex(Palette.Bubblegum)),
+        ("bleue", Color.Hex(Palette.Aqua)),
     ];
 
     public const string TryAgainClip = "Sounds/encore.ogg";
 
-    private const float Column = 1400f;
-    private const float ColumnWidth = 500f;
+    /// <summary>The wooden frame around the board, in world units: how far behind it, how wide, how thick.</summary>
+    private const float FrameBehind = 0.3f;
+
+    private const float FrameWidth = 0.3f;
+    private const float FrameThickness = 0.2f;
+    private const float BoardThickness = 0.1f;
+
+    /// <summary>A chalk line's width: about 14 pixels on a 1080-pixel screen at the chalk's depth.</summary>
+    private const float ChalkWidth = 0.12f;
+
+    /// <summary>Any text size: the layout sets each from its box.</summary>
+    private const float AnyFont = TextSizes.Notice;
 
     public const string OpenerName = "SlateBtn";
 
@@ -61,80 +71,90 @@ internal static class SlatePanel
         slate.VoiceMngObject = voice.Object;
 
         // The panel covers the whole screen but takes no pointer, so the chalk reaches the board.
-        var panel = Widgets.Panel(hud, "SlateObj", new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight), Color.Transparent, 30, 0f);
+        var panel = Widgets.Panel(hud, "SlateObj", new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight), Color.Transparent, Layers.Slate, 0f);
         var root = panel.Object;
         slate.SlateObj = root;
 
-        var (left, k) = ColumnPlace(scene);
-        UiRect R(float x, float y, float width, float height) => new(x * k, y * k, width * k, height * k);
-        var side = Widgets.Panel(root, "Colonne", ColumnRect(left, k), Widgets.Card, 31, 0.08f, Widgets.Sun);
-        Widgets.Label(side.Object, "Consigne", R(10, 6, ColumnWidth - 80, 64), "Écris au tableau :", 56 * k, 32);
+        var side = Widgets.Panel(root, "Colonne", ScreenPlacing.Unplaced, Widgets.Card, Layers.Slate + 1, Corners.Panel, Widgets.Sun);
+        var heading = Widgets.Label(side.Object, "Consigne", ScreenPlacing.Unplaced, SlateLayout.Heading, AnyFont, Layers.Slate + 2);
+        heading.Wrap = true;
 
-        var model = Widgets.Image(side.Object, "Model", R(10, 98, ColumnWidth, 240), Picture.Drawn("modèle-vide", 8, 8, p => { }), 32);
+        var model = Widgets.Image(side.Object, "Model", ScreenPlacing.Unplaced, Picture.Drawn("modèle-vide", 8, 8, p => { }), Layers.Slate + 2);
         slate.ImageModel = model;
         slate.ObjetModel = model.Object;
         slate.Model = ModelPictures(level);
         slate.stageInt = [.. AnswerTable.Entries.Where(e => e.Level == level).Select(e => e.Stage)];
 
-        var board = Widgets.Panel(side.Object, "TabOperation", R(10, 98, ColumnWidth, 240), Color.Hex(Palette.Butter), 32, 0.1f, Widgets.Orange);
+        var board = Widgets.Panel(side.Object, "TabOperation", ScreenPlacing.Unplaced, Color.Hex(Palette.Butter), Layers.Slate + 2, Corners.Board, Widgets.Orange);
         slate.TabOperation = board.Object;
-        slate.TheOperation = Widgets.Label(board.Object, "TheOperation", R(0, 0, ColumnWidth, 240), "", 110 * k, 33);
+        var operation = Widgets.Label(board.Object, "TheOperation", ScreenPlacing.Unplaced, "", AnyFont, Layers.Slate + 3);
+        slate.TheOperation = operation;
         board.Object.SetActive(false);
 
-        slate.InstructionText = Widgets.Label(side.Object, "InstructionText", R(10, 340, ColumnWidth, 64), "", 56 * k, 32);
-        // The result stands right of the place where Ombi's sad face shows a drawing judged wrong.
-        var status = Widgets.Label(side.Object, "infotext", R(190, 400, ColumnWidth - 180, 120), "", 54 * k, 32);
+        var instruction = Widgets.Label(side.Object, "InstructionText", ScreenPlacing.Unplaced, "", AnyFont, Layers.Slate + 2);
+        instruction.Wrap = true;
+        slate.InstructionText = instruction;
+        // The result stands beside (or under) the place where Ombi's sad face shows a drawing judged wrong.
+        var status = Widgets.Label(side.Object, "infotext", ScreenPlacing.Unplaced, "", AnyFont, Layers.Slate + 2);
         status.Wrap = true;
         slate.infotext = status;
-        slate.InfoTest = Widgets.Label(side.Object, "InfoTest", R(190, 520, ColumnWidth - 180, 62), "", 54 * k, 32);
-        var sign = Widgets.Image(side.Object, "PasEncore", R(10, 402, 178, 178), NotYetSign(), 33);
+        var result = Widgets.Label(side.Object, "InfoTest", ScreenPlacing.Unplaced, "", AnyFont, Layers.Slate + 2);
+        slate.InfoTest = result;
+        var sign = Widgets.Image(side.Object, "PasEncore", ScreenPlacing.Unplaced, NotYetSign(), Layers.Slate + 3);
         sign.Object.SetActive(false);
         slate.effectAudio = [scene.Engine.Audio.Clip(TryAgainClip)];
 
         // The chalk colours sit on a strip of board, so the white one shows as chalk does.
-        var tray = Widgets.Panel(side.Object, "Craies", R(10, 582, ColumnWidth, 124), BoardColor, 32, 0.3f);
+        var tray = Widgets.Panel(side.Object, "Craies", ScreenPlacing.Unplaced, BoardColor, Layers.Slate + 2, Corners.Key);
+        var chalks = new UiButton[Chalks.Length];
         for (var i = 0; i < Chalks.Length; i++)
         {
             var index = i;
-            var chalk = Widgets.Button(tray.Object, "Craie " + Chalks[i].Name, R(12 + i * 122, 9, 106, 106), null, Chalks[i].Color, () => slate.SetColorCraie(index), 33);
-            chalk.Roundness = 1f;
+            chalks[i] = Widgets.Button(tray.Object, "Craie " + Chalks[i].Name, ScreenPlacing.Unplaced, null, Chalks[i].Color, () => slate.SetColorCraie(index), Layers.Slate + 3);
+            chalks[i].Roundness = Corners.Round;
         }
 
-        slate.EffaceObject = BuildEraseControl(side.Object, R(10, 716, ColumnWidth, 200), 58 * k, slate);
-        var validate = Widgets.IconButton(side.Object, "BtnCorrection", R(272, 722, 226, 190), Icons.Check(), Widgets.Green, slate.verification, 32);
-        validate.Roundness = 0.4f;
+        var erase = BuildEraseControl(side.Object, slate);
+        slate.EffaceObject = erase.Object;
+        var validate = Widgets.IconButton(side.Object, "BtnCorrection", ScreenPlacing.Unplaced, Icons.Check(), Widgets.Green, slate.verification, Layers.Slate + 2);
+        validate.Roundness = Corners.Control;
         slate.BtnCorrection = validate.Object;
 
-        slate.IncorrectTab = BuildWrongPanel(root, slate);
+        var wrong = BuildWrongPanel(root, slate);
+        slate.IncorrectTab = wrong.Card.Object;
         var working = root.AddChild("CorrectionEncours");
         slate.CorrectionEncours = working;
 
         UiButton? opener = null;
-        opener = Widgets.IconButton(hud, OpenerName, new UiRect(1716, 346, 176, 176), ChalkIcon(), Widgets.Violet, () =>
+        opener = Widgets.IconButton(hud, OpenerName, TouchLayout.SlateOpener, ChalkIcon(), Widgets.Violet, () =>
         {
             controle.SetSlate("on");
             root.SetActive(true);
             opener!.Object.SetActive(false);
             slate.CheckModelDisplay(GameControle.stage);
-        }, 20);
+        }, Layers.Controls);
         opener.Edge = ScreenEdge.Top;
         FingertipSizes.Keep(opener, TouchLayout.FromCorner(opener.Rect, TouchLayout.OpenersCorner));
         slate.SlateBtn = opener.Object;
 
         // The child's way out; the drawing stays on the board, and the control to come back with.
-        Widgets.IconButton(side.Object, "Fermer l'ardoise", R(ColumnWidth - 76, 4, 90, 90), Icons.Close(), Widgets.Red, () =>
+        var close = Widgets.IconButton(side.Object, "Fermer l'ardoise", ScreenPlacing.Unplaced, Icons.Close(), Widgets.Red, () =>
         {
             controle.SetSlate("off");
             root.SetActive(false);
             opener.Object.SetActive(true);
-        }, 34);
+        }, Layers.Slate + 4);
 
-        var columnScale = k;
-        slate.ScreenChanged += () =>
+        var parts = new ColumnParts(side, close, heading, model, board, operation, instruction, sign, status, result, tray, chalks, erase, validate, wrong);
+        void LayOut()
         {
-            placeBoard();
-            columnScale = FollowScreen(scene, side, columnScale);
-        };
+            var app = scene.Engine.App;
+            var canvas = scene.Engine.Canvas;
+            parts.Place(SlateLayout.For(app.ScreenWidth, app.ScreenHeight, canvas.Scale, canvas.Origin));
+        }
+        LayOut();
+        slateObject.AddComponent<WindowLayout>().LayOut = LayOut;
+        slate.ScreenChanged += placeBoard;
 
         var verdict = root.AddComponent<SlateVerdict>();
         verdict.Slate = slate;
@@ -146,42 +166,6 @@ internal static class SlatePanel
         root.SetActive(false);
         opener.Object.SetActive(false);
         return new SlateParts(slate, root, opener.Object);
-    }
-
-    /// <summary>
-    /// Where the column of controls starts (reference pixels) and how much it shrinks. The draw
-    /// area ends at 100 + W − W div 3 screen pixels, while the interface scales with the screen:
-    /// below 1920 × 1080, or on a wider screen, the column at its usual place would reach into
-    /// the draw area, and every tap on one of its controls there would also put a point into the
-    /// drawing, far from the word, which spoils its recognition. So the column starts right of
-    /// that edge and, where the screen then leaves it less room, shrinks to fit.
-    /// </summary>
-    private static (float Left, float Scale) ColumnPlace(Scene scene)
-    {
-        var w = scene.Engine.App.ScreenWidth;
-        var canvas = scene.Engine.Canvas;
-        var areaRight = canvas.ToReference(new Vector2(ardoise.AreaFor(w, scene.Engine.App.ScreenHeight).Right, 0)).X;
-        var screenRight = canvas.ToReference(new Vector2(w, 0)).X;
-        var left = MathF.Ceiling(MathF.Max(Column - 8, areaRight + 12));
-        var scale = Math.Clamp((screenRight - 8 - left) / (ColumnWidth + 20), 0.5f, 1f);
-        return (left, scale);
-    }
-
-    private static UiRect ColumnRect(float left, float scale) => new(left, 140, (ColumnWidth + 20) * scale, 928 * scale);
-
-    /// <summary>
-    /// The column after a change of screen size: at its place right of the new draw area, its
-    /// controls and texts grown or shrunk together to the room it has there.
-    /// </summary>
-    /// <returns>The column's new scale.</returns>
-    private static float FollowScreen(Scene scene, UiElement column, float scale)
-    {
-        var (left, k) = ColumnPlace(scene);
-        column.Rect = ColumnRect(left, k);
-        var ratio = k / scale;
-        if (ratio == 1f) return k;
-        foreach (var child in column.Transform.Children) FingertipSizes.Rescale(child, ratio);
-        return k;
     }
 
     /// <summary>
@@ -210,12 +194,12 @@ internal static class SlatePanel
             var highRight = camera.ScreenToWorld(new Vector2(area.Right, area.Bottom), BoardDepth, w, h);
             var centre = (lowLeft + highRight) / 2f;
             var size = highRight - lowLeft;
-            frame.Transform.Position = centre + camera.Transform.Forward * 0.3f;
+            frame.Transform.Position = centre + camera.Transform.Forward * FrameBehind;
             frame.Transform.Rotation = camera.Transform.Rotation;
-            wood.Size = new Vector3(MathF.Abs(size.X) + 0.6f, MathF.Abs(size.Y) + 0.6f, 0.2f);
+            wood.Size = new Vector3(MathF.Abs(size.X) + 2f * FrameWidth, MathF.Abs(size.Y) + 2f * FrameWidth, FrameThickness);
             board.Transform.Position = centre;
             board.Transform.Rotation = camera.Transform.Rotation;
-            slateMesh.Size = new Vector3(MathF.Abs(size.X), MathF.Abs(size.Y), 0.1f);
+            slateMesh.Size = new Vector3(MathF.Abs(size.X), MathF.Abs(size.Y), BoardThickness);
         }
 
         Place();
@@ -226,8 +210,7 @@ internal static class SlatePanel
     {
         var line = obj.AddComponent<Polyline>();
         line.Color = color;
-        // About 14 pixels on a 1080-pixel screen at the chalk's depth.
-        line.Width = 0.12f;
+        line.Width = ChalkWidth;
     });
 
     /// <summary>One picture per stage: the answer to copy, big, in the game's typeface.</summary>
@@ -244,35 +227,33 @@ internal static class SlatePanel
 
     /// <summary>
     /// The erase control only shows once the slate has judged the drawing wrong or too weak, so
-    /// it is the child's sign to try again: it takes the whole width of the row (the validation
-    /// control, which shares the row, never shows at the same time), in the red of "not yet",
+    /// it is the child's sign to try again: it takes the whole width of the column (the validation
+    /// control, which shares its place, never shows at the same time), in the red of "not yet",
     /// with a go-round-again arrow and the words a grown-up would say.
     /// </summary>
-    private static SceneObject BuildEraseControl(SceneObject column, UiRect rect, float fontSize, ardoise slate)
+    private static UiButton BuildEraseControl(SceneObject column, ardoise slate)
     {
-        var erase = Widgets.Button(column, "EffaceObject", rect, null, Widgets.Red, slate.cleanArdoise, 32);
-        erase.Roundness = 0.4f;
-        var side = rect.Height * 0.62f;
-        var pad = rect.Width * 0.04f;
-        Widgets.Image(erase.Object, "Image", new UiRect(pad, (rect.Height - side) / 2f, side, side), Icons.Retry(), 33);
-        var text = pad * 2f + side;
-        var caption = Widgets.Label(erase.Object, "Texte", new UiRect(text, 0, rect.Width - text - pad, rect.Height), "Efface et recommence", fontSize, 33);
-        caption.Wrap = true;
-        return erase.Object;
+        var erase = Widgets.Button(column, "EffaceObject", ScreenPlacing.Unplaced, null, Widgets.Red, slate.cleanArdoise, Layers.Slate + 2);
+        erase.Roundness = Corners.Control;
+        Widgets.Image(erase.Object, "Image", ScreenPlacing.Unplaced, Icons.Retry(), Layers.Slate + 3);
+        Widgets.Label(erase.Object, "Texte", ScreenPlacing.Unplaced, SlateLayout.EraseCaption, AnyFont, Layers.Slate + 3).Wrap = true;
+        return erase;
     }
 
-    private static SceneObject BuildWrongPanel(SceneObject root, ardoise slate)
+    private static WrongParts BuildWrongPanel(SceneObject root, ardoise slate)
     {
-        var card = Widgets.Panel(root, "IncorrectTab", new UiRect(330, 300, 900, 460), Widgets.Card, 40, 0.15f, Widgets.Red);
+        var card = Widgets.Panel(root, "IncorrectTab", ScreenPlacing.Unplaced, Widgets.Card, Layers.Lost, Corners.Card, Widgets.Red);
         card.ReceivesPointer = true;
-        Widgets.Label(card.Object, "Message", new UiRect(30, 40, 840, 120), "Ce n'est pas encore ça !", 76, 41);
-        Widgets.Label(card.Object, "Conseil", new UiRect(30, 160, 840, 90), "Regarde le modèle et essaie encore.", 60, 41);
-        Widgets.Button(card.Object, "Réessayer", new UiRect(250, 280, 400, 150), "Réessayer", Widgets.Green, () =>
+        var message = Widgets.Label(card.Object, "Message", ScreenPlacing.Unplaced, SlateLayout.WrongMessage, AnyFont, Layers.Lost + 1);
+        message.Wrap = true;
+        var advice = Widgets.Label(card.Object, "Conseil", ScreenPlacing.Unplaced, SlateLayout.WrongAdvice, AnyFont, Layers.Lost + 1);
+        advice.Wrap = true;
+        var retry = Widgets.Button(card.Object, "Réessayer", ScreenPlacing.Unplaced, "Réessayer", Widgets.Green, () =>
         {
             card.Object.SetActive(false);
             slate.cleanArdoise();
-        }, 42, 64);
-        return card.Object;
+        }, Layers.Lost + 2);
+        return new WrongParts(card, message, advice, retry);
     }
 
     /// <summary>Ombi's sad face with a red cross: "not yet", for a child who cannot read.</summary>

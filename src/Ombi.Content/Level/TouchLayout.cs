@@ -25,6 +25,11 @@ internal static class TouchLayout
     /// <summary>Ombi's button's corner, under the objective.</summary>
     public static readonly Vector2 MascotCorner = new(28f, 150f);
 
+    /// <summary>The keyboard's opener as designed, under the hearts; the slate's opener under it.</summary>
+    public static readonly UiRect KeyboardOpener = new(1716f, 150f, 176f, 176f);
+
+    public static readonly UiRect SlateOpener = KeyboardOpener with { Y = 346f };
+
     /// <summary>The corner of the keyboard's and the slate's openers, under the hearts.</summary>
     public static readonly Vector2 OpenersCorner = new(1892f, 150f);
 

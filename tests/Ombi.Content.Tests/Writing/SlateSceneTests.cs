@@ -91,7 +91,9 @@ public sealed class SlateSceneTests
         foreach (var e in elements)
         {
             var onScreen = game.Engine.Canvas.ScreenRect(e);
-            Assert.True(onScreen.X >= areaRight, $"{e.Object.Name} starts at {onScreen.X}, inside the draw area that ends at {areaRight}");
+            // Left of the draw area is clear too: the chalks stand there where the column is short.
+            var left = onScreen.X + onScreen.Width <= ardoise.AreaFor(width, game.Engine.App.ScreenHeight).Left;
+            Assert.True(onScreen.X >= areaRight || left, $"{e.Object.Name} at {onScreen.X} to {onScreen.X + onScreen.Width} is inside the draw area that ends at {areaRight}");
             Assert.True(onScreen.X + onScreen.Width <= width, $"{e.Object.Name} ends at {onScreen.X + onScreen.Width}, beyond the screen");
         }
     }
