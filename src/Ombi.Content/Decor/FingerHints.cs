@@ -1,4 +1,6 @@
+using Ombi.Content.Behaviours;
 using Ombi.Content.Interface;
+using Ombi.Content.Level;
 using Ombi.Game.game;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
@@ -23,10 +25,24 @@ internal static class FingerHints
             wait.Shown = hints;
         }
         var tutorial = hints.AddComponent<Tutorial>();
-        tutorial.finger1 = Hint(hints, "Astuce flèches", new UiRect(640, 700, 220, 220), 160f, new UiRect(20, 420, 640, 200), "Appuie sur les flèches pour avancer\u00A0!", ScreenEdge.Bottom);
+        tutorial.finger1 = ArrowsHint(hints);
         tutorial.finger2 = Hint(hints, "Astuce Ombi", new UiRect(240, 160, 220, 220), 180f, new UiRect(460, 200, 660, 140), "Appuie sur Ombi pour l’écouter\u00A0!", ScreenEdge.Top);
         tutorial.finger3 = Hint(hints, "Astuce cœurs", new UiRect(1560, 140, 220, 220), 270f, new UiRect(1200, 370, 680, 140), "Chaque cœur, c’est un essai\u00A0!", ScreenEdge.Top);
         return tutorial;
+    }
+
+    /// <summary>
+    /// The arrows grow on a small or tall window: their hint's hand keeps to their right and its
+    /// bubble above them, so that neither covers an arrow the child is told to press.
+    /// </summary>
+    private static SceneObject ArrowsHint(SceneObject hints)
+    {
+        var hint = Hint(hints, "Astuce flèches", new UiRect(640, 700, 220, 220), 160f, new UiRect(20, 420, 640, 200), "Appuie sur les flèches pour avancer\u00A0!", ScreenEdge.Bottom);
+        foreach (var part in hint.Transform.Children.Select(c => c.Object.GetComponent<UiImage>()).OfType<UiImage>())
+        {
+            FingertipSizes.Keep(part, part.Object.Name == "Doigt" ? TouchLayout.RightOfArrows(part.Rect) : TouchLayout.AboveArrows(part.Rect));
+        }
+        return hint;
     }
 
     /// <summary>

@@ -50,9 +50,18 @@ internal static class TouchLayout
         var width = designed.Width * k;
         var height = designed.Height * k;
         var centred = designed.X + (designed.Width - width) / 2f;
-        var arrowsRight = ArrowsCorner.X + (ArrowControls.RightEdge - ArrowsCorner.X) * ArrowGrowth(scale);
-        return new UiRect(MathF.Max(centred, arrowsRight + Gap), designed.Y + designed.Height - height, width, height);
+        return new UiRect(MathF.Max(centred, ArrowsRight(scale) + Gap), designed.Y + designed.Height - height, width, height);
     };
+
+    /// <summary>Something that points at the arrows from their right (the first hint's hand): it moves right as they grow.</summary>
+    public static Func<float, UiRect> RightOfArrows(UiRect designed) => scale => designed with { X = MathF.Max(designed.X, ArrowsRight(scale) + Gap) };
+
+    /// <summary>Something that stands above the arrows (the first hint's bubble): it moves up as they grow.</summary>
+    public static Func<float, UiRect> AboveArrows(UiRect designed) => scale => designed with { Y = MathF.Min(designed.Y, ArrowsTop(scale) - Gap - designed.Height) };
+
+    private static float ArrowsRight(float scale) => ArrowsCorner.X + (ArrowControls.RightEdge - ArrowsCorner.X) * ArrowGrowth(scale);
+
+    private static float ArrowsTop(float scale) => ArrowsCorner.Y - (ArrowsCorner.Y - ArrowControls.Top) * ArrowGrowth(scale);
 
     private static float ArrowGrowth(float scale) => Fingertip.Growth(new UiRect(0f, 0f, ArrowControls.Size, ArrowControls.Size), scale);
 

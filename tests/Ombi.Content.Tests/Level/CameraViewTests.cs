@@ -10,7 +10,9 @@ namespace Ombi.Content.Tests.Level;
 /// <summary>
 /// Standing where it answered one station, the robot must see the next one (and the gate after
 /// the last) on the open part of the screen, below the row of boxes at the top; and the robot itself
-/// stands in the lower half, so that the path ahead gets the room.
+/// stands in the lower half, so that the path ahead gets the room. On its way there, by any
+/// shortest way a child steers it (one arrow at a time), no tree stands across the camera's line
+/// of sight to the robot's head and body, nor to the balloon or board ahead.
 /// </summary>
 [Collection(ClassWideState.Name)]
 public sealed class CameraViewTests
@@ -35,8 +37,7 @@ public sealed class CameraViewTests
         var robot = game.Scene.Find(RobotFigure.Name)!;
         var camera = Camera.Main(game.Scene)!;
 
-        var goals = plan.Stations.Select(s => (Name: $"stage {s.Stage}", Ground: StationTargets.Of(game.Scene, s)))
-            .Append((Name: "the gate", Ground: new Vector2(plan.GateX, plan.GateZ)));
+        var goals = Goals(game.Scene, plan);
         var from = Vector3.Zero;
         var faults = new List<string>();
         foreach (var (name, ground) in goals)
@@ -54,5 +55,103 @@ public sealed class CameraViewTests
             from = at;
         }
         Assert.Empty(faults);
+    }
+
+    /// <summary>Where the robot goes at each stage, in order: the right balloon or stone, the front of a board, the gate.</summary>
+    private static IEnumerable<(string Name, Vector2 Ground)> Goals(Scene scene, LevelPlan plan) =>
+        plan.Stations.Select(s => (Name: $"stage {s.Stage}", Ground: StationTargets.Of(scene, s)))
+            .Append((Name: "the gate", Ground: new Vector2(plan.GateX, plan.GateZ)));
+
+    /// <summary>The robot's body and head, and the part of a station the child must see, above the ground.</summary>
+    private static readonly float[] RobotHeights = [1f, 2.2f];
+
+        [Theory]
+    [MemberData(nameof(Levels))]
+    public void Along_every_way_no_tree_stands_between_the_camera_and_the_robot_or_the_next_station(int level)
+    {
+        var plan = LevelPlans.For(level);
+        var game = ContentGame.Start(LevelScene.NameOf(level), level: level);
+        var robot = game.Scene.Find(RobotFigure.Name)!;
+        var camera = Camera.Main(game.Scene)!;
+        var trees = Trees(game.Scene);
+        Assert.NotEmpty(trees);
+
+        var goals = Goals(game.Scene, plan);
+        var from = Vector3.Zero;
+        var faults = new List<string>();
+        foreach (var (name, ground) in goals)
+        {
+            robot.Transform.Position = from;
+            game.Seconds(2.5f);
+            // Where the camera settles behind the robot; on the way it keeps the same place behind it.
+            var behind = camera.Transform.Position - robot.Transform.Position;
+            var to = new Vector3(ground.X, 0f, ground.Y);
+            foreach (var at in Walk(from, to))
+            {
+                var eye = at + behind;
+                var sights = RobotHeights.Select(h => (What: $"the robot at {at} going to {name}", To: at + new Vector3(0f, h, 0f)))
+                    .Append((What: $"{name} from {at}", To: to + new Vector3(0f, SeenHeight, 0f)));
+                foreach (var (what, point) in sights)
+                {
+                    foreach (var (tree, min, max) in trees)
+                    {
+                        if (Crosses(eye, point, min, max)) faults.Add($"{tree} ({min} to {max}) hides {what}");
+                    }
+                }
+            }
+            from = to;
+        }
+        Assert.Empty(faults);
+    }
+
+    /// <summary>Points of the shortest ways from one place to the next: straight, or one arrow after the other either way round.</summary>
+    private static IEnumerable<Vector3> Walk(Vector3 from, Vector3 to)
+    {
+        var corners = new[] { new Vector3(to.X, 0f, from.Z), new Vector3(from.X, 0f, to.Z) };
+        for (var i = 0; i <= Steps; i++)
+        {
+            var t = i / (float)Steps;
+            yield return Vector3.Lerp(from, to, t);
+            foreach (var corner in corners)
+            {
+                yield return t < 0.5f ? Vector3.Lerp(from, corner, t * 2f) : Vector3.Lerp(corner, to, t * 2f - 1f);
+            }
+        }
+    }
+
+    private const int Steps = 8;
+
+    /// <summary>Each tree of the meadow with the box around its trunk and crown.</summary>
+    private static List<(string Name, Vector3 Min, Vector3 Max)> Trees(Scene scene)
+    {
+        var decor = scene.Find("Décor")!;
+        var trees = new List<(string, Vector3, Vector3)>();
+        foreach (var child in decor.Transform.Children.Where(c => c.Object.Name.StartsWith("Arbre", StringComparison.Ordinal)))
+        {
+            var min = new Vector3(float.PositiveInfinity);
+            var max = new Vector3(float.NegativeInfinity);
+            foreach (var part in child.Children)
+            {
+                var mesh = part.Object.GetComponent<MeshRenderer>();
+                if (mesh is null) continue;
+                var centre = part.Position + mesh.Offset;
+                min = Vector3.Min(min, centre - mesh.Size / 2f);
+                max = Vector3.Max(max, centre + mesh.Size / 2f);
+            }
+            trees.Add((child.Object.Name, min, max));
+        }
+        return trees;
+    }
+
+    /// <summary>Whether the segment from a to b passes through the box, looked for every few centimetres along it.</summary>
+    private static bool Crosses(Vector3 a, Vector3 b, Vector3 min, Vector3 max)
+    {
+        var samples = (int)MathF.Ceiling(Vector3.Distance(a, b) / 0.05f);
+        for (var i = 0; i <= samples; i++)
+        {
+            var p = Vector3.Lerp(a, b, i / (float)samples);
+            if (p.X >= min.X && p.X <= max.X && p.Y >= min.Y && p.Y <= max.Y && p.Z >= min.Z && p.Z <= max.Z) return true;
+        }
+        return false;
     }
 }

@@ -140,6 +140,28 @@ public sealed class FingertipSizeTests
         Assert.True(close.X >= Ombi.Game.slate.ardoise.AreaFor(700, 1000).Right, $"the close control at {close} is in the draw area");
     }
 
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_first_hint_points_at_the_arrows_without_covering_any(int width, int height)
+    {
+        var game = ContentGame.Start("Level0", level: 0, screenWidth: width, screenHeight: height);
+        var hint = game.Scene.Find("Astuce flèches")!;
+        game.Scene.Find("Astuces")!.SetActive(true);
+        hint.SetActive(true);
+        game.Frame();
+        var canvas = game.Engine.Canvas;
+        var parts = hint.Transform.Children.Select(c => c.Object.GetComponent<UiElement>()!).Select(e => KeyValuePair.Create(e.Object.Name, canvas.ScreenRect(e)));
+        var arrows = new[] { ArrowControls.Up, ArrowControls.Left, ArrowControls.Down, ArrowControls.Right }
+            .Select(n => KeyValuePair.Create(n, canvas.ScreenRect(game.Find<UiElement>(n)))).ToList();
+        var faults = new List<string>();
+        Clear(faults, [.. arrows, .. parts], arrows.Select(a => a.Key));
+        foreach (var (name, r) in parts)
+        {
+            if (r.X < 0f || r.X + r.Width > width) faults.Add($"the hint's {name} at {r} leaves the {width}×{height} window");
+        }
+        Assert.Empty(faults);
+    }
+
     private static readonly string[] KeyboardControls = ["Fermer", "Effacer", "Valider"];
 
     [Theory]

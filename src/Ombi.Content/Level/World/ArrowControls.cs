@@ -30,10 +30,13 @@ internal static class ArrowControls
     /// <summary>The right edge of the right arrow, as designed.</summary>
     public const float RightEdge = 430f + Size;
 
+    /// <summary>The top of the up arrow, the cluster's highest point.</summary>
+    public const float Top = 640f;
+
     public static SceneObject Build(Scene scene, SceneObject? hud, Robot robot)
     {
         var group = hud is null ? scene.CreateObject(GroupName) : hud.AddChild(GroupName);
-        Arrow(group, Up, new UiRect(230, 640, Size, Size), 0f, UpDown, robot.PressUp, robot.NoPressVertical);
+        Arrow(group, Up, new UiRect(230, Top, Size, Size), 0f, UpDown, robot.PressUp, robot.NoPressVertical);
         Arrow(group, Left, new UiRect(30, 850, Size, Size), 270f, Sideways, robot.PressLeft, robot.NoPressHorizontal);
         Arrow(group, Down, new UiRect(230, 850, Size, Size), 180f, UpDown, robot.PressDown, robot.NoPressVertical);
         Arrow(group, Right, new UiRect(430, 850, Size, Size), 90f, Sideways, robot.PressRight, robot.NoPressHorizontal);

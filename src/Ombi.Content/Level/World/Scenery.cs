@@ -35,6 +35,7 @@ internal static class Scenery
         Fence(root, min, max);
 
         var ways = Ways(plan);
+        var sights = new SightLines(plan);
         var random = new Random(1000 + plan.Level);
         for (var i = 0; i < (int)(size.X * size.Y / 14f); i++)
         {
@@ -42,7 +43,7 @@ internal static class Scenery
             if (DistanceToPath(spot, points) < PathWidth / 2f + 2.6f || OnAWay(spot, ways)) continue;
             var kind = random.Next(10);
             var at = new Vector3(spot.X, 0f, spot.Y);
-            if (kind < 3) Tree(root, at, look, random, i);
+            if (kind < 3) Tree(root, at, look, random, i, sights);
             else if (kind < 5) Bush(root, at, look, i);
             else if (kind < 8) Flowers(root, at, look, random, i);
             else if (kind < 9) Rock(root, at, i);
@@ -51,13 +52,13 @@ internal static class Scenery
         // Trees beyond the fence make the meadow look like a clearing in a wood.
         for (var x = min.X - 4f; x <= max.X + 4f; x += 4.5f)
         {
-            Tree(root, new Vector3(x + (float)random.NextDouble(), 0f, max.Y + 4f + (float)random.NextDouble() * 3f), look, random, -1, solid: false);
-            Tree(root, new Vector3(x + (float)random.NextDouble(), 0f, min.Y - 5f - (float)random.NextDouble() * 3f), look, random, -1, solid: false);
+            Tree(root, new Vector3(x + (float)random.NextDouble(), 0f, max.Y + 4f + (float)random.NextDouble() * 3f), look, random, -1, sights, solid: false);
+            Tree(root, new Vector3(x + (float)random.NextDouble(), 0f, min.Y - 5f - (float)random.NextDouble() * 3f), look, random, -1, sights, solid: false);
         }
         for (var z = min.Y; z <= max.Y; z += 4.5f)
         {
-            Tree(root, new Vector3(min.X - 4f - (float)random.NextDouble() * 3f, 0f, z), look, random, -1, solid: false);
-            Tree(root, new Vector3(max.X + 4f + (float)random.NextDouble() * 3f, 0f, z), look, random, -1, solid: false);
+            Tree(root, new Vector3(min.X - 4f - (float)random.NextDouble() * 3f, 0f, z), look, random, -1, sights, solid: false);
+            Tree(root, new Vector3(max.X + 4f + (float)random.NextDouble() * 3f, 0f, z), look, random, -1, sights, solid: false);
         }
         return root;
     }
@@ -169,10 +170,16 @@ internal static class Scenery
         Side("Clôture droite", new Vector2(max.X, min.Y), new Vector2(max.X, max.Y));
     }
 
-    private static void Tree(SceneObject root, Vector3 at, WorldLook look, Random random, int index, bool solid = true)
+    /// <summary>A tree, unless it would stand across the camera's sight of the robot or of the station ahead.</summary>
+    private static void Tree(SceneObject root, Vector3 at, WorldLook look, Random random, int index, SightLines sights, bool solid = true)
     {
-        var tree = root.AddChild("Arbre " + index, at);
         var height = 1.4f + (float)random.NextDouble() * 0.8f;
+        var crown = 1.8f + (float)random.NextDouble() * 0.9f;
+        var apple = random.Next(3) == 0;
+        // The crown's two spheres reach half a crown to each side and this high.
+        var reach = new Vector3(crown / 2f, 0f, crown / 2f);
+        if (sights.Blocked(at - reach, at + reach + new Vector3(0f, height + crown * 1.2f, 0f))) return;
+        var tree = root.AddChild("Arbre " + index, at);
         if (solid)
         {
             var trunk = tree.AddComponent<CapsuleCollider>();
@@ -181,10 +188,9 @@ internal static class Scenery
             trunk.Center = new Vector3(0f, 1.5f, 0f);
         }
         Parts.Shape(tree, "Tronc", Shape.Cylinder, new Vector3(0f, height / 2f, 0f), new Vector3(0.45f, height, 0.45f), Palette.Oak);
-        var crown = 1.8f + (float)random.NextDouble() * 0.9f;
         Parts.Shape(tree, "Feuillage", Shape.Sphere, new Vector3(0f, height + crown * 0.4f, 0f), new Vector3(crown, crown * 0.9f, crown), look.Leaves);
         Parts.Shape(tree, "Feuillage haut", Shape.Sphere, new Vector3(0.2f, height + crown * 0.85f, 0.1f), new Vector3(crown * 0.65f), look.Leaves);
-        if (random.Next(3) == 0)
+        if (apple)
         {
             Parts.Shape(tree, "Pomme", Shape.Sphere, new Vector3(crown * 0.35f, height + crown * 0.35f, -crown * 0.35f), new Vector3(0.25f), Palette.Apple);
         }
