@@ -53,12 +53,12 @@ internal static class FingerHints
     private static SceneObject Hint(SceneObject parent, string name, UiRect finger, float pointing, UiRect bubble, string text, ScreenEdge edge)
     {
         var hint = parent.AddChild(name);
-        var hand = Widgets.Image(hint, "Doigt", finger, HintPictures.Finger(pointing), 40);
+        var hand = Widgets.Image(hint, "Doigt", finger, HintPictures.Finger(pointing), Layers.Hints);
         hand.ReceivesPointer = false;
         hand.Edge = edge;
-        var card = Widgets.Panel(hint, "Bulle", bubble, Widgets.Card.WithAlpha(0.96f), 40, 0.45f, Widgets.Sun);
+        var card = Widgets.Panel(hint, "Bulle", bubble, Widgets.Card.WithAlpha(0.96f), Layers.Hints, 0.45f, Widgets.Sun);
         card.Edge = edge;
-        Widgets.Label(card.Object, "Texte", new UiRect(20, 0, bubble.Width - 40, bubble.Height), text, TextSizes.Bubble, 41).Wrap = true;
+        Widgets.Label(card.Object, "Texte", new UiRect(20, 0, bubble.Width - 40, bubble.Height), text, TextSizes.Bubble, Layers.Hints + 1).Wrap = true;
         return hint;
     }
 }

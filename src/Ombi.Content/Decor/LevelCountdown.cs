@@ -20,14 +20,14 @@ internal static class LevelCountdown
     public static CountdownTimer Build(SceneObject hud, SceneObject panelLost, float seconds = 600f, int fromStage = 0)
     {
         var clock = hud.AddChild("Course contre la montre");
-        var box = Widgets.Panel(clock, "Chrono", new UiRect(1152, 24, 264, 104), Widgets.Card.WithAlpha(0.94f), 10, 0.5f, Widgets.Blue);
-        var text = Widgets.Label(box.Object, "Temps", new UiRect(0, -8, 264, 86), "10:00", TextSizes.Small, 11);
-        var track = Widgets.Panel(box.Object, "Barre", new UiRect(20, 74, 224, 20), Widgets.Ink.WithAlpha(0.15f), 11, 1f);
-        var bar = Widgets.Panel(track.Object, "Reste", new UiRect(0, 0, 224, 20), Widgets.Green, 12, 1f);
-        var beep = Widgets.Panel(clock, "Vite", new UiRect(1172, 136, 224, 84), Widgets.Red, 10, 0.5f);
+        var box = Widgets.Panel(clock, "Chrono", LevelHud.ObjectiveBox with { X = 1152, Width = 264 }, Widgets.Card.WithAlpha(0.94f), Layers.TopRow, 0.5f, Widgets.Blue);
+        var text = Widgets.Label(box.Object, "Temps", new UiRect(0, -8, 264, 86), "10:00", TextSizes.Small, Layers.TopRow + 1);
+        var track = Widgets.Panel(box.Object, "Barre", new UiRect(20, 74, 224, 20), Widgets.Ink.WithAlpha(0.15f), Layers.TopRow + 1, 1f);
+        var bar = Widgets.Panel(track.Object, "Reste", Widgets.Filling(track.Rect), Widgets.Green, Layers.TopRow + 2, 1f);
+        var beep = Widgets.Panel(clock, "Vite", new UiRect(1172, 136, 224, 84), Widgets.Red, Layers.TopRow, 0.5f);
         box.Edge = ScreenEdge.Top;
         beep.Edge = ScreenEdge.Top;
-        Widgets.Label(beep.Object, "Texte", new UiRect(0, 0, 224, 84), "Vite !", TextSizes.Notice, 11).Color = Widgets.Card;
+        Widgets.Label(beep.Object, "Texte", Widgets.Filling(beep.Rect), "Vite !", TextSizes.Notice, Layers.TopRow + 1).Color = Widgets.Card;
         var timer = box.Object.AddComponent<CountdownTimer>();
         timer.timerText = text;
         timer.timeRemaining = seconds;

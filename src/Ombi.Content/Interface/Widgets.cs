@@ -15,6 +15,23 @@ internal static class Widgets
     public static readonly Color Red = Color.Hex(Palette.Red);
     public static readonly Color Blue = Color.Hex(Palette.Blue);
     public static readonly Color Violet = Color.Hex(Palette.Violet);
+    public static readonly Color Pink = Color.Hex(Palette.Pink);
+
+    /// <summary>The whole screen of the game's canvas.</summary>
+    public static readonly UiRect FullScreen = new(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
+
+    /// <summary>The width of a card in the middle of the screen: a question, the panel after a mistake.</summary>
+    public const float CardWidth = 1000f;
+
+    /// <summary>How far a card's words stay from its sides.</summary>
+    public const float CardMargin = 40f;
+
+    /// <summary>The height of a big button: the menu's, a card's answers, retrying.</summary>
+    public const float ButtonHeight = 170f;
+
+    /// <summary>The width of each of a question's two answers, and the room between them.</summary>
+    private const float AnswerWidth = 380f;
+    private const float AnswerGap = 60f;
 
     /// <summary>The camera of a scene drawn as a flat screen: the main one, clearing to its background.</summary>
     public static Camera ScreenCamera(Scene scene, Color background)
@@ -28,10 +45,22 @@ internal static class Widgets
 
     /// <summary>A picture that covers the whole screen, under everything else.</summary>
     public static UiImage Backdrop(SceneObject parent, Picture picture) =>
-        Image(parent, "Fond", new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight), picture, 0);
+        Image(parent, "Fond", FullScreen, picture, Layers.Backdrop);
 
     /// <summary>An object with no element of its own, so that its children are placed on the whole screen.</summary>
     public static SceneObject Root(Scene scene, string name) => scene.CreateObject(name);
+
+    /// <summary>A card of <see cref="CardWidth"/> in the middle of the screen across, from <paramref name="top"/> down.</summary>
+    public static UiRect CentredCard(float top, float height) => new((Canvas.ReferenceWidth - CardWidth) / 2f, top, CardWidth, height);
+
+    /// <summary>A line of words across a card, inside its margins.</summary>
+    public static UiRect CardLine(float top, float height) => new(CardMargin, top, CardWidth - 2f * CardMargin, height);
+
+    /// <summary>Something of the given width in the middle of a card across.</summary>
+    public static UiRect CardCentre(float top, float width, float height) => new((CardWidth - width) / 2f, top, width, height);
+
+    /// <summary>The place of an element that fills its parent of this size.</summary>
+    public static UiRect Filling(UiRect parent) => new(0, 0, parent.Width, parent.Height);
 
     public static UiImage Panel(SceneObject parent, string name, UiRect rect, Color color, int sortOrder, float roundness = 0.12f, Color? border = null)
     {
@@ -105,12 +134,13 @@ internal static class Widgets
     /// </summary>
     public static SceneObject Confirmation(SceneObject parent, string name, string question, Action yes, int sortOrder)
     {
-        var veil = Panel(parent, name, new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight), Ink.WithAlpha(0.55f), sortOrder, 0f);
+        var veil = Panel(parent, name, FullScreen, Ink.WithAlpha(0.55f), sortOrder, 0f);
         veil.ReceivesPointer = true;
-        var card = Panel(veil.Object, "Carte", new UiRect(460, 260, 1000, 560), Card, sortOrder + 1, 0.18f, Orange);
-        Label(card.Object, "Question", new UiRect(40, 60, 920, 200), question, TextSizes.Heading, sortOrder + 2);
-        Button(card.Object, "Oui", new UiRect(90, 330, 380, 170), "Oui", Orange, yes, sortOrder + 3, TextSizes.Button);
-        Button(card.Object, "Non", new UiRect(530, 330, 380, 170), "Non", Green, () => veil.Object.SetActive(false), sortOrder + 3, TextSizes.Button);
+        var card = Panel(veil.Object, "Carte", CentredCard(260, 560), Card, sortOrder + 1, 0.18f, Orange);
+        Label(card.Object, "Question", CardLine(60, 200), question, TextSizes.Heading, sortOrder + 2);
+        var side = (CardWidth - 2f * AnswerWidth - AnswerGap) / 2f;
+        Button(card.Object, "Oui", new UiRect(side, 330, AnswerWidth, ButtonHeight), "Oui", Orange, yes, sortOrder + 3, TextSizes.Button);
+        Button(card.Object, "Non", new UiRect(CardWidth - side - AnswerWidth, 330, AnswerWidth, ButtonHeight), "Non", Green, () => veil.Object.SetActive(false), sortOrder + 3, TextSizes.Button);
         veil.Object.SetActive(false);
         return veil.Object;
     }

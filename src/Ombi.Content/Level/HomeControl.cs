@@ -3,7 +3,6 @@ using Ombi.Content.Interface;
 using Ombi.Game.world;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Level;
 
@@ -23,7 +22,7 @@ internal static class HomeControl
         var group = hud.AddChild("Retour à la maison");
         scene.CreateObject("Maison hors exercice").AddComponent<PlayerUIObject>().Ob = group;
         var confirm = Widgets.Confirmation(hud, ConfirmName, "Retourner au menu ?", leave.Leave, Layers.Question);
-        var button = Widgets.IconButton(group, ButtonName, new UiRect(1744, 904, 152, 152), Icons.Home(), Color.Hex(Palette.Pink), () => confirm.SetActive(true), Layers.Controls);
+        var button = Widgets.IconButton(group, ButtonName, new UiRect(1744, 904, 152, 152), Icons.Home(), Widgets.Pink, () => confirm.SetActive(true), Layers.Controls);
         button.Edge = ScreenEdge.Bottom;
         FingertipSizes.Keep(button, TouchLayout.FromCorner(button.Rect, TouchLayout.HomeCorner));
     }

@@ -17,6 +17,12 @@ internal static class LevelHud
 
     public const string RootName = "Interface";
 
+    /// <summary>
+    /// The first box of the row along the top, the objective: the others stand at its height, and
+    /// its margin from the screen's left edge is the room between it and the next.
+    /// </summary>
+    public static readonly UiRect ObjectiveBox = new(28, 24, 520, 104);
+
     public static LevelInterface Build(Scene scene, CameraPair cameras)
     {
         var hud = Widgets.Root(scene, RootName);
@@ -25,10 +31,10 @@ internal static class LevelHud
         // objective and the level step aside, so that chalk written high stays in sight.
         var top = hud.AddChild("Haut de l'écran");
         scene.CreateObject("Haut hors exercice").AddComponent<PlayerUIObject>().Ob = top;
-        var objective = Widgets.Panel(top, "Objectif", new UiRect(28, 24, 520, 104), Widgets.Card.WithAlpha(0.94f), Layers.TopRow, 0.5f, Widgets.Sun);
-        var stageText = Widgets.Label(objective.Object, "StageText", new UiRect(0, 0, 520, 104), "Objectif : ", TextSizes.Body, Layers.TopRow + 1);
-        var levelBox = Widgets.Panel(top, "Niveau", new UiRect(576, 24, 560, 104), Widgets.Card.WithAlpha(0.94f), Layers.TopRow, 0.5f, Widgets.Sun);
-        var levelText = Widgets.Label(levelBox.Object, "NiveauText", new UiRect(0, 0, 560, 104), "Niveau : ", TextSizes.Body, Layers.TopRow + 1);
+        var objective = Widgets.Panel(top, "Objectif", ObjectiveBox, Widgets.Card.WithAlpha(0.94f), Layers.TopRow, 0.5f, Widgets.Sun);
+        var stageText = Widgets.Label(objective.Object, "StageText", Widgets.Filling(objective.Rect), "Objectif : ", TextSizes.Body, Layers.TopRow + 1);
+        var levelBox = Widgets.Panel(top, "Niveau", ObjectiveBox with { X = ObjectiveBox.X * 2f + ObjectiveBox.Width, Width = 560 }, Widgets.Card.WithAlpha(0.94f), Layers.TopRow, 0.5f, Widgets.Sun);
+        var levelText = Widgets.Label(levelBox.Object, "NiveauText", Widgets.Filling(levelBox.Rect), "Niveau : ", TextSizes.Body, Layers.TopRow + 1);
         // On a screen taller than the game's shape the row stays along the top edge, clear of the world.
         objective.Edge = ScreenEdge.Top;
         levelBox.Edge = ScreenEdge.Top;
@@ -64,12 +70,12 @@ internal static class LevelHud
     private static SceneObject BuildLostPanel(SceneObject hud, LostHeart heartKeeper)
     {
         // A soft veil over the level, so the panel is all the child looks at.
-        var veil = Widgets.Panel(hud, "PanelLost", new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight), Widgets.Ink.WithAlpha(0.55f), Layers.Lost, 0f);
+        var veil = Widgets.Panel(hud, "PanelLost", Widgets.FullScreen, Widgets.Ink.WithAlpha(0.55f), Layers.Lost, 0f);
         veil.ReceivesPointer = true;
-        var card = Widgets.Panel(veil.Object, "Carte", new UiRect(460, 200, 1000, 680), Widgets.Card, Layers.Lost + 1, 0.18f, Widgets.Orange);
-        Widgets.Image(card.Object, "Ombi", new UiRect(380, 40, 240, 240), Icons.OmbiFace(sad: true), Layers.Lost + 2);
-        Widgets.Label(card.Object, "Message", new UiRect(40, 300, 920, 120), "Oh non ! Essaie encore.", TextSizes.Button, Layers.Lost + 2);
-        Widgets.CaptionedButton(card.Object, "Recommencer", new UiRect(220, 460, 560, 170), "Réessayer", Icons.Retry(), Widgets.Green, heartKeeper.Retry, Layers.Lost + 3, TextSizes.Story);
+        var card = Widgets.Panel(veil.Object, "Carte", Widgets.CentredCard(200, 680), Widgets.Card, Layers.Lost + 1, 0.18f, Widgets.Orange);
+        Widgets.Image(card.Object, "Ombi", Widgets.CardCentre(40, 240, 240), Icons.OmbiFace(sad: true), Layers.Lost + 2);
+        Widgets.Label(card.Object, "Message", Widgets.CardLine(300, 120), "Oh non ! Essaie encore.", TextSizes.Button, Layers.Lost + 2);
+        Widgets.CaptionedButton(card.Object, "Recommencer", Widgets.CardCentre(460, 560, Widgets.ButtonHeight), "Réessayer", Icons.Retry(), Widgets.Green, heartKeeper.Retry, Layers.Lost + 3, TextSizes.Story);
         return veil.Object;
     }
 }

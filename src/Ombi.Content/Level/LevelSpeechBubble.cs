@@ -16,9 +16,9 @@ internal static class LevelSpeechBubble
 
     public static SpeechBubble Build(SceneObject hud, AudioSource voice, params VoiceLines[] lines)
     {
-        var card = Widgets.Panel(hud, Name, new UiRect(1240, 530, 660, 360), Widgets.Card.WithAlpha(0.96f), 25, 0.2f, Widgets.Sun);
-        Widgets.Image(card.Object, "Ombi", new UiRect(-34, -34, 96, 96), Icons.OmbiFace(128), 26);
-        var words = Widgets.Label(card.Object, "Paroles", new UiRect(40, 14, 590, 332), "", TextSizes.Bubble, 26);
+        var card = Widgets.Panel(hud, Name, new UiRect(1240, 530, 660, 360), Widgets.Card.WithAlpha(0.96f), Layers.Bubble, 0.2f, Widgets.Sun);
+        Widgets.Image(card.Object, "Ombi", new UiRect(-34, -34, 96, 96), Icons.OmbiFace(128), Layers.Bubble + 1);
+        var words = Widgets.Label(card.Object, "Paroles", new UiRect(40, 14, 590, 332), "", TextSizes.Bubble, Layers.Bubble + 1);
         words.Wrap = true;
 
         var bubble = card.Object.Scene.CreateObject("Bulle qui suit la voix").AddComponent<SpeechBubble>();

@@ -62,7 +62,7 @@ internal static class LevelVoice
         replay.GateStage = plan.GateStage;
         replay.GateVoice = GateVoice;
         // Round, big and in the corner a child's thumb reaches: pressing Ombi says the instruction again.
-        var button = Widgets.IconButton(hud.Root, ButtonName, new UiRect(28, 150, 200, 200), Icons.OmbiFace(), Widgets.Sun, replay.Replay, Layers.Controls);
+        var button = Widgets.IconButton(hud.Root, ButtonName, new UiRect(LevelHud.ObjectiveBox.X, 150, 200, 200), Icons.OmbiFace(), Widgets.Sun, replay.Replay, Layers.Controls);
         button.Edge = ScreenEdge.Top;
         FingertipSizes.Keep(button, TouchLayout.FromCorner(button.Rect, TouchLayout.MascotCorner));
         voiceObject.AddComponent<AsideDuringExercise>().Element = button;

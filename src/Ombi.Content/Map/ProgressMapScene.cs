@@ -27,7 +27,7 @@ internal static class ProgressMapScene
     {
         var map = scene.CreateObject("Carte");
         var background = map.AddComponent<UiImage>();
-        background.Rect = new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
+        background.Rect = Widgets.FullScreen;
         background.Picture = MapPictures.Landscape();
 
         var title = map.AddChild("Titre").AddComponent<UiLabel>();
@@ -37,7 +37,7 @@ internal static class ProgressMapScene
         title.Align = TextAlign.Center;
         title.Color = Color.White;
         title.Outline = Color.Hex(Palette.Ink);
-        title.SortOrder = 1;
+        title.SortOrder = Layers.Art;
 
         var manage = scene.CreateObject("Menu").AddComponent<UISceneManage>();
         var glow = MapPictures.Glow();
@@ -52,10 +52,10 @@ internal static class ProgressMapScene
         back.Caption = "Menu";
         back.FontSize = TextSizes.Small;
         back.Fill = Color.Hex(Palette.Sun);
-        back.SortOrder = 5;
+        back.SortOrder = Layers.Buttons;
         back.OnClick = () => manage.GotoScene(MenuScene.SceneName);
 
-        BlinkingOmbi.Build(map, new UiRect(1560, 690, 300, 360), 4);
+        BlinkingOmbi.Build(map, new UiRect(1560, 690, 300, 360), Layers.OverWords);
     }
 
     private static void Marker(SceneObject map, UISceneManage manage, int level, Picture glow, Picture locked)
@@ -65,22 +65,22 @@ internal static class ProgressMapScene
         var stone = marker.AddComponent<UiImage>();
         stone.Rect = new UiRect(at.X - MarkerSize / 2f, at.Y - MarkerSize / 2f, MarkerSize, MarkerSize);
         stone.Picture = locked;
-        stone.SortOrder = 2;
+        stone.SortOrder = Layers.OnArt;
 
         var highlight = marker.AddChild("Lumière");
         var ring = highlight.AddComponent<UiImage>();
         ring.Rect = new UiRect(-45, -45, MarkerSize + 90, MarkerSize + 90);
         ring.Picture = glow;
-        ring.SortOrder = 2;
+        ring.SortOrder = Layers.OnArt;
 
         var buttonObject = marker.AddChild("Bouton");
         var button = buttonObject.AddComponent<UiButton>();
-        button.Rect = new UiRect(0, 0, MarkerSize, MarkerSize);
+        button.Rect = Widgets.Filling(stone.Rect);
         button.Caption = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         button.FontSize = TextSizes.Button;
         button.Fill = Fills[level % Fills.Length];
         button.Roundness = 1f;
-        button.SortOrder = 3;
+        button.SortOrder = Layers.Words;
         var chosen = level;
         button.OnClick = () =>
         {

@@ -42,23 +42,27 @@ internal static class ClosingScene
         for (var i = 0; i < pieces.Length; i++)
         {
             var size = 22f + random.Next(20);
-            var piece = Widgets.Panel(confetti.Object, "Confetti " + i, new UiRect(random.Next(1900), random.Next(1080), size, size * 0.6f), Papers[i % Papers.Length], 1, 0.3f);
+            var piece = Widgets.Panel(confetti.Object, "Confetti " + i, new UiRect(random.Next(1900), random.Next(1080), size, size * 0.6f), Papers[i % Papers.Length], Layers.Art, 0.3f);
             pieces[i] = piece;
             speeds[i] = 120f + random.Next(160);
         }
         confetti.Pieces = pieces;
         confetti.Speeds = speeds;
 
-        var bravo = Widgets.Label(ui, "Bravo", new UiRect(0, 40, Canvas.ReferenceWidth, 280), "Bravo !", TextSizes.Cheer, 3);
+        var bravo = Widgets.Label(ui, "Bravo", new UiRect(0, 40, Canvas.ReferenceWidth, 280), "Bravo !", TextSizes.Cheer, Layers.Words);
         bravo.Outline = Color.White;
-        Widgets.Label(ui, "Message", new UiRect(0, 300, Canvas.ReferenceWidth, 120), "Tu as fini tous les niveaux !", TextSizes.Heading, 3).Outline = Color.White;
+        Widgets.Label(ui, "Message", new UiRect(0, 300, Canvas.ReferenceWidth, 120), "Tu as fini tous les niveaux !", TextSizes.Heading, Layers.Words).Outline = Color.White;
 
-        BlinkingOmbi.Build(ui, new UiRect(760, 420, 400, 480), 3).TimeChange = 90;
+        BlinkingOmbi.Build(ui, new UiRect(760, 420, 400, 480), Layers.Words).TimeChange = 90;
 
         // Every level is open now: the map lets the child pick one, where the menu's Jouer would only
         // start the last level again.
-        Widgets.CaptionedButton(ui, "Choisir un niveau", new UiRect(300, 910, 640, 150), "Carte", Icons.Play(), Widgets.Blue, () => menu.GotoScene(MenuScene.MapScene), 5, TextSizes.Button);
-        Widgets.CaptionedButton(ui, "Retour au menu", new UiRect(980, 910, 640, 150), "Menu", Icons.Play(), Widgets.Green, () => menu.GotoScene(MenuScene.SceneName), 5, TextSizes.Button);
+        // Two buttons side by side in the middle of the bottom edge.
+        const float buttonWidth = 640f;
+        const float gap = 40f;
+        var left = (Canvas.ReferenceWidth - 2f * buttonWidth - gap) / 2f;
+        Widgets.CaptionedButton(ui, "Choisir un niveau", new UiRect(left, 910, buttonWidth, 150), "Carte", Icons.Play(), Widgets.Blue, () => menu.GotoScene(MenuScene.MapScene), Layers.Buttons, TextSizes.Button);
+        Widgets.CaptionedButton(ui, "Retour au menu", new UiRect(left + buttonWidth + gap, 910, buttonWidth, 150), "Menu", Icons.Play(), Widgets.Green, () => menu.GotoScene(MenuScene.SceneName), Layers.Buttons, TextSizes.Button);
 
         var voice = scene.CreateObject("Voix").AddComponent<AudioSource>();
         voice.Clip = VoiceLines.Of(scene.Engine, SceneName).Clip("bravo");

@@ -17,19 +17,19 @@ internal static class LoadingScene
         Widgets.ScreenCamera(scene, Color.Hex(Palette.LoadingBackground));
 
         var ui = Widgets.Root(scene, "Interface");
-        Widgets.Panel(ui, "Fond", new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight), Color.Hex(Palette.LoadingBackground), 0, 0f);
-        var frame = Widgets.Panel(ui, "Cadre", new UiRect(348, 50, 1224, 699), Color.White, 1, 0.06f, Widgets.Sun);
+        Widgets.Panel(ui, "Fond", Widgets.FullScreen, Color.Hex(Palette.LoadingBackground), Layers.Backdrop, 0f);
+        var frame = Widgets.Panel(ui, "Cadre", new UiRect(348, 50, 1224, 699), Color.White, Layers.Art, 0.06f, Widgets.Sun);
         var shot = frame.Object.AddChild("SceneShoot").AddComponent<UiImage>();
         shot.Rect = new UiRect(12, 12, LevelPictures.Width, LevelPictures.Height);
         shot.Roundness = 0.05f;
-        shot.SortOrder = 2;
+        shot.SortOrder = Layers.OnArt;
 
-        var label = Widgets.Label(ui, "NiveauText", new UiRect(460, 770, 1000, 120), "Niveau : ", TextSizes.Heading, 3);
+        var label = Widgets.Label(ui, "NiveauText", new UiRect(460, 770, 1000, 120), "Niveau : ", TextSizes.Heading, Layers.Words);
 
         const float trackWidth = 1200f;
-        var track = Widgets.Panel(ui, "Barre", new UiRect(360, 920, trackWidth, 64), Color.Hex(Palette.LoadingTrack), 3, 1f, Widgets.Orange);
-        var fill = Widgets.Panel(ui, "Remplissage", new UiRect(360, 920, 0, 64), Widgets.Green, 4, 1f);
-        var walker = Widgets.Image(ui, "Ombi", new UiRect(300, 880, 140, 140), Icons.OmbiFace(), 5);
+        var track = Widgets.Panel(ui, "Barre", new UiRect(360, 920, trackWidth, 64), Color.Hex(Palette.LoadingTrack), Layers.Words, 1f, Widgets.Orange);
+        var fill = Widgets.Panel(ui, "Remplissage", new UiRect(360, 920, 0, 64), Widgets.Green, Layers.OverWords, 1f);
+        var walker = Widgets.Image(ui, "Ombi", new UiRect(300, 880, 140, 140), Icons.OmbiFace(), Layers.Buttons);
 
         var holder = scene.CreateObject("Chargement");
         var loading = holder.AddComponent<LoadingScript>();

@@ -30,12 +30,12 @@ internal static class MenuScene
 
         var ui = Widgets.Root(scene, "Interface");
         Widgets.Backdrop(ui, Background());
-        Widgets.Label(ui, "Titre", new UiRect(80, 40, 860, 240), "Ombi", TextSizes.Title, 2).Outline = Color.White;
-        Widgets.Image(ui, "Mascotte", new UiRect(170, 250, 680, 800), Mascot(), 1);
+        Widgets.Label(ui, "Titre", new UiRect(80, 40, 860, 240), "Ombi", TextSizes.Title, Layers.OnArt).Outline = Color.White;
+        Widgets.Image(ui, "Mascotte", new UiRect(170, 250, 680, 800), Mascot(), Layers.Art);
 
         var column = 1060f;
         var width = 760f;
-        var play = Widgets.CaptionedButton(ui, "Jouer", new UiRect(column, 150, width, 220), "Jouer", Icons.Play(), Widgets.Green, () => menu.GotoScene(LoadingScene.SceneName), 5, TextSizes.MainButton);
+        var play = Widgets.CaptionedButton(ui, "Jouer", new UiRect(column, 150, width, 220), "Jouer", Icons.Play(), Widgets.Green, () => menu.GotoScene(LoadingScene.SceneName), Layers.Buttons, TextSizes.MainButton);
         SayWhichLevel(play, scene.Engine.Settings);
 
         var catalog = scene.Engine.Scenes.Catalog;
@@ -47,13 +47,13 @@ internal static class MenuScene
         for (var i = 0; i < extras.Count; i++)
         {
             var (name, caption, fill) = extras[i];
-            Widgets.Button(ui, caption, new UiRect(column + i * (each + gap), 420, each, 170), caption, fill, () => menu.GotoScene(name), 5, TextSizes.MenuButton);
+            Widgets.Button(ui, caption, new UiRect(column + i * (each + gap), 420, each, Widgets.ButtonHeight), caption, fill, () => menu.GotoScene(name), Layers.Buttons, TextSizes.MenuButton);
         }
 
         // Starting over wipes the progress, so a stray tap only asks first.
-        var confirm = Widgets.Confirmation(ui, "Confirmation", "Tout recommencer ?", menu.StartOver, 30);
-        Widgets.CaptionedButton(ui, "Recommencer", new UiRect(column, 640, width, 170), "Recommencer", Icons.Retry(), Widgets.Orange, () => confirm.SetActive(true), 5, TextSizes.MenuButton);
-        Widgets.Button(ui, "Quitter", new UiRect(column + width - 380, 880, 380, 130), "Quitter", Widgets.Red, menu.CloseApp, 5, TextSizes.Small);
+        var confirm = Widgets.Confirmation(ui, "Confirmation", "Tout recommencer ?", menu.StartOver, Layers.Question);
+        Widgets.CaptionedButton(ui, "Recommencer", new UiRect(column, 640, width, Widgets.ButtonHeight), "Recommencer", Icons.Retry(), Widgets.Orange, () => confirm.SetActive(true), Layers.Buttons, TextSizes.MenuButton);
+        Widgets.Button(ui, "Quitter", new UiRect(column + width - 380, 880, 380, 130), "Quitter", Widgets.Red, menu.CloseApp, Layers.Buttons, TextSizes.Small);
         UpdateNotice.AddTo(ui, menu, new UiRect(column, 40, width, 100), new UiRect(column, 880, width - 420, 130));
 
         var voice = scene.CreateObject("Voix").AddComponent<AudioSource>();

@@ -38,13 +38,13 @@ internal static class HistoireStory
         story.ImgScreen = picture;
         story.Speech = speech;
 
-        var back = StoryLayout.RoundButton(screen, "Retour", new UiRect(40, 400, 190, 190), StoryIcons.Arrow(forward: false), ArrowColour);
+        var back = StoryLayout.RoundButton(screen, "Retour", StoryLayout.AtLeft(StoryLayout.ArrowButton, StoryLayout.ArrowTop), StoryIcons.Arrow(forward: false), ArrowColour);
         back.OnClick = () =>
         {
             story.MovePageBack(0);
             story.PlaySound();
         };
-        var next = StoryLayout.RoundButton(screen, "Suivant", new UiRect(1690, 400, 190, 190), StoryIcons.Arrow(forward: true), ArrowColour);
+        var next = StoryLayout.RoundButton(screen, "Suivant", StoryLayout.AtRight(StoryLayout.ArrowButton, StoryLayout.ArrowTop), StoryIcons.Arrow(forward: true), ArrowColour);
         next.OnClick = () =>
         {
             story.MovePageNext(0);
@@ -52,10 +52,10 @@ internal static class HistoireStory
         };
         story.NavBtn = [back.Object, next.Object];
 
-        var listen = StoryLayout.RoundButton(screen, "Écouter", new UiRect(1740, 40, 140, 140), StoryIcons.Speaker(), Color.Hex(Palette.StoryListen));
+        var listen = StoryLayout.RoundButton(screen, "Écouter", StoryLayout.AtRight(StoryLayout.CornerButton), StoryIcons.Speaker(), Color.Hex(Palette.StoryListen));
         listen.OnClick = story.PlaySound;
         var scenes = screen.AddComponent<UISceneManage>();
-        var home = StoryLayout.RoundButton(screen, "Menu", new UiRect(40, 40, 140, 140), StoryIcons.House(), Color.Hex(Palette.Blue));
+        var home = StoryLayout.RoundButton(screen, "Menu", StoryLayout.AtLeft(StoryLayout.CornerButton), StoryIcons.House(), Color.Hex(Palette.Blue));
         home.OnClick = () => scenes.GotoScene(Scenes.MenuScene.SceneName);
     }
 }

@@ -43,8 +43,9 @@ internal static class IntroStory
         // For the grown-ups, and for a child who has heard it before: straight on to the game.
         var skip = scene.CreateObject("Passer");
         var scenes = skip.AddComponent<UISceneManage>();
-        var button = StoryLayout.RoundButton(skip, "Bouton passer", new UiRect(1760, 30, 130, 130), StoryIcons.Skip(), Color.Hex(Palette.Blue));
-        button.SortOrder = 10;
-        button.OnClick = () => scenes.GotoScene(GameControle.LoadingScene);
+        // Smaller and closer to the corner than the pages' buttons: it is for the grown-ups.
+        const float size = 130f;
+        var button = StoryLayout.RoundButton(skip, "Bouton passer", StoryLayout.AtRight(size, top: 30f, margin: 30f), StoryIcons.Skip(), Color.Hex(Palette.Blue));
+                button.OnClick = () => scenes.GotoScene(GameControle.LoadingScene);
     }
 }

@@ -11,9 +11,18 @@ namespace Ombi.Content.Story;
 /// </summary>
 internal static class StoryLayout
 {
-    public static readonly UiRect FullScreen = new(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
     public static readonly UiRect TextBand = new(180, 840, 1560, 200);
     public const float TextSize = TextSizes.Story;
+
+    /// <summary>How far the round buttons stand from the screen's edges.</summary>
+    public const float ButtonMargin = 40f;
+
+    /// <summary>The round buttons in the top corners: listening again, going home.</summary>
+    public const float CornerButton = 140f;
+
+    /// <summary>The page arrows, the buttons a child taps most, and their top edge.</summary>
+    public const float ArrowButton = 190f;
+    public const float ArrowTop = 400f;
 
     /// <summary>
     /// French spacing for the screen: the space before ! ? : ; » and after « becomes a no-break
@@ -30,13 +39,13 @@ internal static class StoryLayout
     public static UiImage Picture(SceneObject obj, Picture? picture)
     {
         var image = obj.AddComponent<UiImage>();
-        image.Rect = FullScreen;
+        image.Rect = Widgets.FullScreen;
         image.Picture = picture;
         return image;
     }
 
     /// <summary>The band and its label, as children of <paramref name="parent"/>; returns the label.</summary>
-    public static UiLabel Text(SceneObject parent, string? text, int sortOrder = 1)
+    public static UiLabel Text(SceneObject parent, string? text, int sortOrder = Layers.Art)
     {
         var bandObject = parent.AddChild("Bande de texte");
         var band = bandObject.AddComponent<UiImage>();
@@ -58,6 +67,12 @@ internal static class StoryLayout
         return label;
     }
 
+    /// <summary>A round button's place along the left edge, from <paramref name="top"/> down.</summary>
+    public static UiRect AtLeft(float size, float top = ButtonMargin) => new(ButtonMargin, top, size, size);
+
+    /// <summary>A round button's place along the right edge, <paramref name="margin"/> from it and from <paramref name="top"/> down.</summary>
+    public static UiRect AtRight(float size, float top = ButtonMargin, float margin = ButtonMargin) => new(Canvas.ReferenceWidth - margin - size, top, size, size);
+
     public static UiButton RoundButton(SceneObject parent, string name, UiRect rect, Picture icon, Color fill)
     {
         var button = parent.AddChild(name).AddComponent<UiButton>();
@@ -65,7 +80,7 @@ internal static class StoryLayout
         button.Icon = icon;
         button.Fill = fill;
         button.Roundness = 1f;
-        button.SortOrder = 5;
+        button.SortOrder = Layers.Buttons;
         return button;
     }
 }

@@ -23,7 +23,7 @@ internal static class TitleScene
     {
         var card = scene.CreateObject("Carte de titre");
         var background = card.AddComponent<UiImage>();
-        background.Rect = new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
+        background.Rect = Widgets.FullScreen;
         background.Picture = Backdrop();
 
         var name = card.AddChild("Nom").AddComponent<UiLabel>();
@@ -33,7 +33,7 @@ internal static class TitleScene
         name.Align = TextAlign.Center;
         name.Color = Color.White;
         name.Outline = Sketch.Ink;
-        name.SortOrder = 1;
+        name.SortOrder = Layers.Art;
 
         var motto = card.AddChild("Devise").AddComponent<UiLabel>();
         motto.Rect = new UiRect(0, 860, Canvas.ReferenceWidth, 140);
@@ -41,16 +41,16 @@ internal static class TitleScene
         motto.FontSize = TextSizes.Motto;
         motto.Align = TextAlign.Center;
         motto.Color = Sketch.Ink;
-        motto.SortOrder = 1;
+        motto.SortOrder = Layers.Art;
 
-        var eyes = BlinkingOmbi.Build(card, new UiRect(810, 400, 300, 360), 1);
+        var eyes = BlinkingOmbi.Build(card, new UiRect(810, 400, 300, 360), Layers.Art);
         // Blink once while the card is fully clear, not during the fade.
         eyes.TimeChange = 30;
 
         var overlay = scene.CreateObject("Fondu").AddComponent<UiImage>();
-        overlay.Rect = new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
+        overlay.Rect = Widgets.FullScreen;
         overlay.Color = Color.Hex(Palette.TitleFade);
-        overlay.SortOrder = 100;
+        overlay.SortOrder = Layers.Fade;
         var fade = overlay.Object.AddComponent<FadeScreenScript>();
         fade.uiImage = overlay;
         fade.GotoScene = true;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ombi.Content.Interface;
 using Ombi.Content.Story;
 using Ombi.Game;
 using Ombi.Game.voice;
@@ -77,7 +78,7 @@ public sealed class HistoireEndingTests
         var end = Assert.Single(WordsOf(story.pages[last]!), w => w.Text == "Fin");
 
         // The picture fills the screen, so its pixels are the interface's reference pixels.
-        Assert.Equal(StoryLayout.FullScreen, story.ImgScreen!.Rect);
+        Assert.Equal(Widgets.FullScreen, story.ImgScreen!.Rect);
         Assert.False(Overlap(end.Box, StoryLayout.TextBand), $"'Fin' at {end.Box} runs into the text band");
         // Every control the last page keeps, and the forward arrow the other pages show.
         foreach (var name in new[] { "Retour", "Suivant", "Menu", "Écouter" })

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ombi.Content.Behaviours;
+using Ombi.Content.Interface;
 using Ombi.Game.world;
 using Ombi.Platform.Core;
 using Ombi.Platform.Interface;
@@ -54,7 +55,7 @@ internal static class ArrowControls
         button.Rect = rect;
         button.Fill = Color.Hex(colour);
         button.Roundness = 0.35f;
-        button.SortOrder = 30;
+        button.SortOrder = Layers.Arrows;
         // Under the child's thumb at the bottom of the screen, whatever its shape.
         button.Edge = ScreenEdge.Bottom;
         button.Icon = Icon(degrees);

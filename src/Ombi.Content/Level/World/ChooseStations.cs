@@ -92,7 +92,7 @@ internal static class ChooseStations
         button.Rect = new UiRect(700, 800, 520, 240);
         button.Fill = Color.Hex(Palette.ChooseGreen);
         button.Roundness = 0.3f;
-        button.SortOrder = 35;
+        button.SortOrder = Layers.Choose;
         button.Edge = ScreenEdge.Bottom;
         FingertipSizes.Keep(button, TouchLayout.Choose(button.Rect));
         var title = obj.AddChild("Titre").AddComponent<UiLabel>();
@@ -103,14 +103,14 @@ internal static class ChooseStations
         title.Color = Color.White;
         // White alone is faint on the green: the outline gives the words their edge.
         title.Outline = Outline;
-        title.SortOrder = 36;
+        title.SortOrder = Layers.Choose + 1;
         var label = obj.AddChild("Valeur").AddComponent<UiLabel>();
         label.Rect = new UiRect(0, 80, 520, 150);
         label.FontSize = TextSizes.Value;
         label.Align = TextAlign.Center;
         label.Color = Color.White;
         label.Outline = Outline;
-        label.SortOrder = 36;
+        label.SortOrder = Layers.Choose + 1;
         button.OnClick = () =>
         {
             // Hidden at once, so a second tap cannot judge the same choice again at the next stage.
