@@ -2,6 +2,7 @@ using System.Numerics;
 using Ombi.Content.Level;
 using Ombi.Content.Level.Plans;
 using Ombi.Content.Level.World;
+using Ombi.Content.Testing;
 using Ombi.Platform.Core;
 using Ombi.Platform.Rendering;
 
@@ -153,5 +154,111 @@ public sealed class CameraViewTests
             if (p.X >= min.X && p.X <= max.X && p.Y >= min.Y && p.Y <= max.Y && p.Z >= min.Z && p.Z <= max.Z) return true;
         }
         return false;
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void At_the_start_no_sunflower_stands_in_front_of_or_behind_a_thing_of_the_first_station(int level)
+    {
+        var plan = LevelPlans.For(level);
+        var game = ContentGame.Start(LevelScene.NameOf(level), level: level, screenWidth: Width, screenHeight: Height);
+        game.Seconds(2.5f);
+        var camera = Camera.Main(game.Scene)!;
+        UiRectOnScreen On(Transform t) => ScreenBox(camera, t);
+        var station = game.Scene.Find(StationObject.NameOf(plan.Stations[0].Stage))!;
+        var things = station.Transform.Children.Select(c => (c.Object.Name, Box: On(c))).Where(t => t.Box.Valid).ToList();
+        var flowers = game.Scene.Objects.Where(o => o.Name.StartsWith("Tournesol ", StringComparison.Ordinal)).Select(o => (o.Name, Box: On(o.Transform))).ToList();
+        Assert.NotEmpty(things);
+        Assert.Equal(plan.Decor.Sunflowers.Length, flowers.Count(f => f.Box.Valid));
+        var faults = flowers.SelectMany(f => things.Where(t => f.Box.Overlaps(t.Box)).Select(t => $"{f.Name} at {f.Box} overlaps {t.Name} at {t.Box} on the screen")).ToList();
+        Assert.Empty(faults);
+    }
+
+    public static TheoryData<int> LevelsWithBoards => [.. LevelPlans.All.Where(p => p.Stations.Any(s => s is SlateStation or KeyboardStation)).Select(p => p.Level)];
+
+    [Theory]
+    [MemberData(nameof(LevelsWithBoards))]
+    public void The_robots_head_leaves_the_word_of_the_board_it_stands_at_in_sight(int level)
+        // Its thin antenna may cross a letter; the head may not.
+    {
+        var plan = LevelPlans.For(level);
+        var game = ContentGame.Start(LevelScene.NameOf(level), level: level, screenWidth: Width, screenHeight: Height);
+        var camera = Camera.Main(game.Scene)!;
+        var robot = game.Scene.Find(RobotFigure.Name)!;
+        var faults = new List<string>();
+        foreach (var station in new Station?[] { plan.Stations.FirstOrDefault(s => s is SlateStation), plan.Stations.FirstOrDefault(s => s is KeyboardStation) }.OfType<Station>())
+        {
+            var board = game.Scene.Find(StationObject.NameOf(station.Stage))!;
+            var at = board.Transform.Position;
+            // A board stands solid in the robot's way at its own stage.
+            Ombi.Game.game.GameControle.stage = station.Stage;
+            robot.Transform.Position = at - new Vector3(0f, 0f, 3f);
+            game.Frame();
+            new ScriptedPlayer(game).WalkInto(at);
+            game.Seconds(2.5f);
+            var head = ScreenBox(camera, robot.Transform.Children.SelectMany(Descendants).First(t => t.Object.Name == "Tête"), except: "Antenne");
+            var text = game.Scene.All<WorldText>().First(w => IsUnder(w.Transform, board.Transform));
+            var (centre, _) = camera.WorldToScreen(text.Transform.Position, Width, Height);
+            var (top, _) = camera.WorldToScreen(text.Transform.Position + new Vector3(0f, text.Size / 2f, 0f), Width, Height);
+            var half = top.Y - centre.Y;
+            var width = half * (text.Text ?? "").Length * 0.6f;
+            var word = new UiRectOnScreen(centre.X - width, centre.Y - half, centre.X + width, centre.Y + half);
+            if (head.Overlaps(word)) faults.Add($"stage {station.Stage}: robot {robot.Transform.Position.Z - at.Z:F2} from the board, head top {head.Top:F0} over word bottom {word.Bottom:F0} (word {word.Left:F0}-{word.Right:F0}, head {head.Left:F0}-{head.Right:F0})");
+        }
+        Assert.Empty(faults);
+    }
+
+    private static IEnumerable<Transform> Descendants(Transform t) => t.Children.SelectMany(Descendants).Prepend(t);
+
+    /// <summary>The screen rectangle (pixels, origin bottom-left) of an object's shapes, from the corners of their boxes.</summary>
+    private static UiRectOnScreen ScreenBox(Camera camera, Transform root, string? except = null)
+    {
+        var box = new UiRectOnScreen(float.PositiveInfinity, float.PositiveInfinity, float.NegativeInfinity, float.NegativeInfinity);
+        foreach (var mesh in root.Object.Scene.All<MeshRenderer>().Where(m => (m.Transform == root || IsUnder(m.Transform, root)) && !Below(m.Transform, except)))
+        {
+            var centre = mesh.Transform.Position + mesh.Offset;
+            // A box's corners, or points all over a round shape's surface, which its corners would overstate.
+            var round = mesh.Shape is Shape.Sphere;
+            foreach (var sign in round ? SurfacePoints : Corners)
+            {
+                var (p, inFront) = camera.WorldToScreen(centre + sign * mesh.Size, Width, Height);
+                if (inFront) box = box.Including(p);
+            }
+        }
+        return box;
+    }
+
+    private static readonly Vector3[] Corners = [.. Enumerable.Range(0, 8).Select(c => new Vector3((c & 1) == 0 ? -0.5f : 0.5f, (c & 2) == 0 ? -0.5f : 0.5f, (c & 4) == 0 ? -0.5f : 0.5f))];
+
+    private static readonly Vector3[] SurfacePoints =
+        [.. Enumerable.Range(0, 24).SelectMany(a => Enumerable.Range(0, 13).Select(b => Around(a * MathF.PI / 12f, b * MathF.PI / 12f)))];
+
+    private static Vector3 Around(float turn, float tilt) => new Vector3(MathF.Sin(tilt) * MathF.Cos(turn), MathF.Cos(tilt), MathF.Sin(tilt) * MathF.Sin(turn)) * 0.5f;
+
+    private static bool Below(Transform t, string? name)
+    {
+        for (var p = t.Parent; p is not null && name is not null; p = p.Parent)
+        {
+            if (p.Object.Name == name) return true;
+        }
+        return false;
+    }
+
+    private static bool IsUnder(Transform t, Transform root)
+    {
+        for (var p = t.Parent; p is not null; p = p.Parent)
+        {
+            if (p == root) return true;
+        }
+        return false;
+    }
+
+    private readonly record struct UiRectOnScreen(float Left, float Bottom, float Right, float Top)
+    {
+        public bool Valid => Left <= Right && Bottom <= Top;
+
+        public UiRectOnScreen Including(Vector2 p) => new(MathF.Min(Left, p.X), MathF.Min(Bottom, p.Y), MathF.Max(Right, p.X), MathF.Max(Top, p.Y));
+
+        public bool Overlaps(UiRectOnScreen o) => Valid && o.Valid && Left < o.Right && o.Left < Right && Bottom < o.Top && o.Bottom < Top;
     }
 }

@@ -36,6 +36,6 @@ internal static class Level3Plan
             "Aujourd'hui : les lettres m et n, les accents, et les chiffres zéro, un et huit. C'est parti !",
         ],
         GateSay = "Bravo ! Tu as tout réussi ! Va vers la porte magique.",
-        Decor = DecorPlan.Meadow with { Sunflowers = [new(5.5f, 0, 8f), new(6.5f, 0, 9.5f)] },
+        Decor = DecorPlan.Meadow with { Sunflowers = [new(-4f, 0, 0.5f), new(-5f, 0, 2f)] },
     };
 }

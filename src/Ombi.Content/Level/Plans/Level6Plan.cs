@@ -39,6 +39,6 @@ internal static class Level6Plan
             "Aujourd'hui, des lettres qui chantent ensemble, comme p et r, ou c et h. Écoute bien !",
         ],
         GateSay = "Bravo ! Tu as tout réussi ! Va vers la porte magique.",
-        Decor = DecorPlan.Meadow with { Sign = new(5.5f, 0, 3f), Sunflowers = [new(-6f, 0, 6f), new(-7f, 0, 7.5f)], Dog = false },
+        Decor = DecorPlan.Meadow with { Sign = new(5.5f, 0, 3f), Sunflowers = [new(-7.5f, 0, 0f), new(-8.5f, 0, 1.5f)], Dog = false },
     };
 }

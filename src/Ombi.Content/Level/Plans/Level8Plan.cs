@@ -28,6 +28,6 @@ internal static class Level8Plan
             "Aujourd'hui : g et l, c et l, p et l, f et l, et le son [[W]]. À toi de jouer !",
         ],
         GateSay = "Bravo ! Tu as tout réussi ! Va vers la porte magique.",
-        Decor = DecorPlan.Meadow.Mirrored with { Sunflowers = [new(-5.5f, 0, 2f), new(-6.5f, 0, 3.5f), new(-5.5f, 0, 5f), new(-6.5f, 0, 6.5f)], Dog = false },
+        Decor = DecorPlan.Meadow.Mirrored with { Sunflowers = [new(-5.5f, 0, 0f), new(-6.5f, 0, 1.5f), new(-5.5f, 0, 3f), new(-6.5f, 0, 4.5f)], Dog = false },
     };
 }
