@@ -52,30 +52,23 @@ public static class LetterModels
         };
     }
 
-    public static bool Has(char c, bool joined) => Models(joined).ContainsKey(Base(c));
+    public static bool Has(char c, bool joined) => joined ? Joined.ContainsKey(Base(c)) : Print.ContainsKey(Base(c));
 
     /// <summary>The letter without its accent.</summary>
     public static char Base(char c) => c is 'é' or 'è' or 'ê' ? 'e' : c;
 
-    public static Glyph Get(char c, bool joined) => Get(c, joined, alongTheTop: false);
+    /// <summary>How many joined forms the letter has (one in print).</summary>
+    public static int Forms(char c, bool joined) => joined ? Joined[Base(c)].Length : 1;
 
-    /// <summary>
-    /// The letter; in joined writing with <paramref name="alongTheTop"/>, a round letter (a, c, d,
-    /// g, o, q) is entered as many children are taught: the link climbs to the x-height at the
-    /// left of the round and runs along its top before the pen turns back round it.
-    /// </summary>
-    public static Glyph Get(char c, bool joined, bool alongTheTop)
+    /// <summary>The letter in its first form.</summary>
+    public static Glyph Get(char c, bool joined) => Get(c, joined, 0);
+
+    /// <summary>The letter; in joined writing, its <paramref name="form"/>-th form (see <see cref="Forms"/>).</summary>
+    public static Glyph Get(char c, bool joined, int form)
     {
-        var glyph = Models(joined)[Base(c)];
-        if (joined && alongTheTop && "acdgoq".Contains(Base(c)))
-        {
-            var path = glyph.Main[0];
-            glyph = glyph with { Main = [[path[0], P(0.12f, 0.75f), P(0.3f, 0.97f), .. path[2..]], .. glyph.Main.Skip(1)] };
-        }
+        var glyph = joined ? Joined[Base(c)][form % Joined[Base(c)].Length] : Print[Base(c)];
         return c is 'é' or 'è' or 'ê' ? WithExtras(glyph, Accent(c, glyph.Width)) : glyph;
     }
-
-    private static Dictionary<char, Glyph> Models(bool joined) => joined ? Joined : Print;
 
     private static readonly Dictionary<char, Glyph> Print = new()
     {
@@ -110,31 +103,144 @@ public static class LetterModels
         ['8'] = G(0.85f, Cat(Arc(0.42f, 1.38f, 0.33f, 0.42f, 0f, 270f, 9), Arc(0.42f, 0.48f, 0.42f, 0.48f, 90f, -270f, 14), Arc(0.42f, 1.38f, 0.33f, 0.42f, 270f, 360f, 4))),
     };
 
-    // Joined style: every main path starts on the baseline at x = 0 and ends on its exit stroke,
-    // so a word is the letters' paths laid end to end.
-    private static readonly Dictionary<char, Glyph> Joined = new()
+    // Joined style: every main path starts on the baseline at x = 0 with its entry stroke (the
+    // points before Body), and ends on its exit stroke, so a word is the letters' paths laid end
+    // to end. The forms of a letter are those that French children are taught and write; the
+    // first is the one a plain drawing shows.
+    private static Glyph J(float width, int body, params Vector2[] path) => new(width, [path], [], body);
+
+    private static Glyph J(float width, int body, Vector2[] path, params Vector2[][] extras) => new(width, [path], extras, body);
+
+    // A round entered at its top right, where the pen turns back anticlockwise (a cusp), or
+    // entered at its left side, closed there and left along its top: both end at the top right,
+    // where a stick or the next stroke starts.
+    private static Vector2[] RoundFromTheRight() => L(P(0f, 0.1f), P(0.4f, 0.6f), P(0.75f, 0.95f), P(0.4f, 1f), P(0.12f, 0.7f), P(0.12f, 0.3f), P(0.35f, 0.03f), P(0.62f, 0.3f), P(0.8f, 0.95f));
+
+    private static Vector2[] RoundFromTheLeft() => L(P(0f, 0.1f), P(0.08f, 0.45f), P(0.15f, 0.75f), P(0.12f, 0.35f), P(0.35f, 0.03f), P(0.65f, 0.25f), P(0.78f, 0.7f), P(0.6f, 0.98f), P(0.3f, 0.95f), P(0.17f, 0.8f), P(0.5f, 1f), P(0.8f, 0.95f));
+
+    /// <summary>A round letter in its three entries: from the right, along the top, from the left side.</summary>
+    private static Glyph[] Rounds(float width, params Vector2[] stick)
     {
-        ['a'] = G(1.1f, L(P(0f, 0.1f), P(0.4f, 0.6f), P(0.75f, 0.95f), P(0.4f, 1f), P(0.12f, 0.7f), P(0.12f, 0.3f), P(0.35f, 0.03f), P(0.62f, 0.3f), P(0.8f, 0.95f), P(0.78f, 0.4f), P(0.88f, 0.05f), P(1.1f, 0.2f))),
-        ['b'] = G(1f, L(P(0f, 0.1f), P(0.45f, 0.9f), P(0.55f, 1.6f), P(0.4f, 1.85f), P(0.25f, 1.5f), P(0.25f, 0.3f), P(0.35f, 0.03f), P(0.65f, 0.2f), P(0.7f, 0.7f), P(0.5f, 0.9f), P(0.7f, 0.85f), P(1f, 0.9f))),
-        ['c'] = G(0.9f, L(P(0f, 0.1f), P(0.5f, 0.7f), P(0.7f, 0.95f), P(0.55f, 1f), P(0.3f, 0.9f), P(0.1f, 0.4f), P(0.35f, 0.03f), P(0.65f, 0.05f), P(0.9f, 0.25f))),
-        ['d'] = G(1.1f, L(P(0f, 0.1f), P(0.4f, 0.6f), P(0.7f, 0.95f), P(0.4f, 1f), P(0.1f, 0.7f), P(0.12f, 0.3f), P(0.35f, 0.03f), P(0.62f, 0.3f), P(0.78f, 1f), P(0.8f, 1.8f), P(0.78f, 0.5f), P(0.85f, 0.05f), P(1.1f, 0.25f))),
-        ['e'] = G(0.85f, L(P(0f, 0.1f), P(0.5f, 0.45f), P(0.6f, 0.8f), P(0.4f, 0.95f), P(0.2f, 0.6f), P(0.3f, 0.1f), P(0.6f, 0.02f), P(0.85f, 0.25f))),
-        ['f'] = G(0.9f, L(P(0f, 0.1f), P(0.45f, 0.9f), P(0.6f, 1.6f), P(0.45f, 1.85f), P(0.3f, 1.5f), P(0.3f, 0f), P(0.3f, -0.8f), P(0.4f, -0.5f), P(0.45f, 0f), P(0.6f, 0.1f), P(0.9f, 0.25f))),
-        ['g'] = G(1f, L(P(0f, 0.1f), P(0.4f, 0.6f), P(0.75f, 0.95f), P(0.4f, 1f), P(0.12f, 0.7f), P(0.12f, 0.3f), P(0.35f, 0.03f), P(0.62f, 0.3f), P(0.8f, 0.95f), P(0.78f, 0f), P(0.72f, -0.7f), P(0.52f, -0.85f), P(0.45f, -0.6f), P(0.7f, -0.1f), P(1f, 0.2f))),
-        ['h'] = G(1f, L(P(0f, 0.1f), P(0.4f, 0.9f), P(0.5f, 1.6f), P(0.4f, 1.85f), P(0.25f, 1.5f), P(0.25f, 0f), P(0.3f, 0.7f), P(0.55f, 1f), P(0.7f, 0.7f), P(0.7f, 0.1f), P(1f, 0.25f))),
-        ['i'] = new(0.8f, [L(P(0f, 0.1f), P(0.3f, 0.5f), P(0.45f, 1f), P(0.4f, 0.4f), P(0.5f, 0.05f), P(0.8f, 0.25f))], [Dot(0.43f, 1.4f)]),
-        ['j'] = new(0.8f, [L(P(0f, 0.1f), P(0.3f, 0.6f), P(0.45f, 1f), P(0.42f, 0f), P(0.4f, -0.7f), P(0.2f, -0.85f), P(0.15f, -0.6f), P(0.45f, -0.1f), P(0.8f, 0.2f))], [Dot(0.43f, 1.4f)]),
-        ['l'] = G(0.75f, L(P(0f, 0.1f), P(0.5f, 0.9f), P(0.6f, 1.6f), P(0.45f, 1.85f), P(0.3f, 1.5f), P(0.3f, 0.5f), P(0.4f, 0.05f), P(0.75f, 0.25f))),
-        ['m'] = G(1.15f, L(P(0f, 0.1f), P(0.15f, 0.8f), P(0.2f, 1f), P(0.2f, 0f), P(0.25f, 0.8f), P(0.45f, 1f), P(0.55f, 0.7f), P(0.55f, 0f), P(0.6f, 0.8f), P(0.8f, 1f), P(0.9f, 0.7f), P(0.9f, 0.1f), P(1.15f, 0.25f))),
-        ['n'] = G(0.9f, L(P(0f, 0.1f), P(0.15f, 0.8f), P(0.2f, 1f), P(0.2f, 0f), P(0.25f, 0.8f), P(0.45f, 1f), P(0.6f, 0.7f), P(0.6f, 0.1f), P(0.9f, 0.25f))),
-        ['o'] = G(1f, L(P(0f, 0.1f), P(0.3f, 0.6f), P(0.55f, 1f), P(0.25f, 0.85f), P(0.15f, 0.4f), P(0.4f, 0.02f), P(0.68f, 0.35f), P(0.62f, 0.9f), P(0.55f, 1f), P(0.8f, 0.95f), P(1f, 0.9f))),
-        ['p'] = G(1f, L(P(0f, 0.1f), P(0.25f, 0.6f), P(0.35f, 1f), P(0.35f, 0f), P(0.33f, -0.8f), P(0.35f, 0.3f), P(0.5f, 0.9f), P(0.8f, 0.85f), P(0.85f, 0.4f), P(0.6f, 0.05f), P(0.35f, 0.2f), P(0.7f, 0.15f), P(1f, 0.25f))),
-        ['q'] = G(1.05f, L(P(0f, 0.1f), P(0.4f, 0.6f), P(0.75f, 0.95f), P(0.4f, 1f), P(0.12f, 0.7f), P(0.12f, 0.3f), P(0.35f, 0.03f), P(0.62f, 0.3f), P(0.8f, 0.95f), P(0.78f, -0.8f), P(0.85f, -0.4f), P(1.05f, 0.1f))),
-        ['r'] = G(1f, L(P(0f, 0.1f), P(0.3f, 0.7f), P(0.4f, 1.05f), P(0.55f, 0.95f), P(0.65f, 1f), P(0.62f, 0.5f), P(0.7f, 0.05f), P(1f, 0.25f))),
-        ['s'] = G(0.85f, L(P(0f, 0.1f), P(0.35f, 0.7f), P(0.45f, 1.05f), P(0.6f, 0.5f), P(0.55f, 0.1f), P(0.3f, 0.05f), P(0.25f, 0.2f), P(0.5f, 0.1f), P(0.85f, 0.2f))),
-        ['t'] = new(0.8f, [L(P(0f, 0.1f), P(0.35f, 0.8f), P(0.45f, 1.6f), P(0.4f, 0.5f), P(0.5f, 0.05f), P(0.8f, 0.25f))], [L(P(0.15f, 1f), P(0.75f, 1f))]),
-        ['u'] = G(1.2f, L(P(0f, 0.1f), P(0.25f, 0.6f), P(0.35f, 1f), P(0.3f, 0.3f), P(0.5f, 0.03f), P(0.75f, 0.4f), P(0.85f, 1f), P(0.83f, 0.3f), P(0.95f, 0.03f), P(1.2f, 0.25f))),
-        ['v'] = G(1f, L(P(0f, 0.1f), P(0.2f, 0.8f), P(0.3f, 1f), P(0.45f, 0.05f), P(0.7f, 0.9f), P(0.75f, 1f), P(1f, 0.95f))),
-        ['z'] = G(1f, L(P(0f, 0.1f), P(0.2f, 0.85f), P(0.4f, 1f), P(0.7f, 0.95f), P(0.3f, 0.05f), P(0.55f, 0.1f), P(0.7f, -0.2f), P(0.6f, -0.6f), P(0.5f, -0.3f), P(0.8f, 0.1f), P(1f, 0.2f))),
+        var right = J(width, 2, [.. RoundFromTheRight(), .. stick]);
+        return [right, AlongTheTop(right), J(width, 2, [.. RoundFromTheLeft(), .. stick])];
+    }
+
+    /// <summary>
+    /// The link climbs to the x-height at the left of the round and runs along its top before
+    /// the pen turns back round it, as many children are taught.
+    /// </summary>
+    private static Glyph AlongTheTop(Glyph g)
+    {
+        var path = g.Main[0];
+        return g with { Main = [[path[0], P(0.12f, 0.75f), P(0.3f, 0.97f), .. path[g.Body..]], .. g.Main.Skip(1)], Body = 3 };
+    }
+
+    private static readonly Dictionary<char, Glyph[]> Joined = new()
+    {
+        ['a'] = Rounds(1.1f, P(0.78f, 0.4f), P(0.88f, 0.05f), P(1.1f, 0.2f)),
+        ['b'] =
+        [
+            J(1f, 1, P(0f, 0.1f), P(0.45f, 0.9f), P(0.55f, 1.6f), P(0.4f, 1.85f), P(0.25f, 1.5f), P(0.25f, 0.3f), P(0.35f, 0.03f), P(0.65f, 0.2f), P(0.7f, 0.7f), P(0.5f, 0.9f), P(0.7f, 0.85f), P(1f, 0.9f)),
+            J(1f, 1, P(0f, 0.1f), P(0.25f, 0.9f), P(0.32f, 1.8f), P(0.3f, 0.3f), P(0.4f, 0.03f), P(0.68f, 0.25f), P(0.7f, 0.75f), P(0.5f, 0.9f), P(0.7f, 0.85f), P(1f, 0.9f)),
+            J(1f, 1, P(0f, 0.1f), P(0.45f, 0.9f), P(0.55f, 1.6f), P(0.4f, 1.85f), P(0.25f, 1.5f), P(0.25f, 0.3f), P(0.4f, 0.02f), P(0.68f, 0.25f), P(0.72f, 0.8f), P(0.55f, 0.95f), P(0.48f, 0.82f), P(0.62f, 0.8f), P(1f, 0.9f)),
+        ],
+        ['c'] =
+        [
+            J(0.9f, 2, P(0f, 0.1f), P(0.5f, 0.7f), P(0.7f, 0.95f), P(0.55f, 1f), P(0.3f, 0.9f), P(0.1f, 0.4f), P(0.35f, 0.03f), P(0.65f, 0.05f), P(0.9f, 0.25f)),
+            AlongTheTop(J(0.9f, 2, P(0f, 0.1f), P(0.5f, 0.7f), P(0.7f, 0.95f), P(0.55f, 1f), P(0.3f, 0.9f), P(0.1f, 0.4f), P(0.35f, 0.03f), P(0.65f, 0.05f), P(0.9f, 0.25f))),
+        ],
+        ['d'] = Rounds(1.1f, P(0.78f, 1f), P(0.8f, 1.8f), P(0.78f, 0.5f), P(0.85f, 0.05f), P(1.1f, 0.25f)),
+        ['e'] =
+        [
+            J(0.85f, 1, P(0f, 0.1f), P(0.5f, 0.45f), P(0.6f, 0.8f), P(0.4f, 0.95f), P(0.2f, 0.6f), P(0.3f, 0.1f), P(0.6f, 0.02f), P(0.85f, 0.25f)),
+            J(0.85f, 1, P(0f, 0.1f), P(0.45f, 0.4f), P(0.68f, 0.7f), P(0.5f, 1f), P(0.22f, 0.75f), P(0.2f, 0.3f), P(0.45f, 0f), P(0.85f, 0.2f)),
+            J(0.8f, 1, P(0f, 0.1f), P(0.45f, 0.35f), P(0.55f, 0.6f), P(0.4f, 0.72f), P(0.28f, 0.45f), P(0.35f, 0.08f), P(0.6f, 0f), P(0.8f, 0.2f)),
+        ],
+        ['f'] =
+        [
+            J(0.9f, 1, P(0f, 0.1f), P(0.45f, 0.9f), P(0.6f, 1.6f), P(0.45f, 1.85f), P(0.3f, 1.5f), P(0.3f, 0f), P(0.3f, -0.8f), P(0.4f, -0.5f), P(0.45f, 0f), P(0.6f, 0.1f), P(0.9f, 0.25f)),
+            J(0.9f, 1, P(0f, 0.1f), P(0.5f, 0.85f), P(0.62f, 1.55f), P(0.45f, 1.85f), P(0.3f, 1.5f), P(0.3f, 0f), P(0.28f, -0.75f), P(0.2f, -0.5f), P(0.35f, -0.1f), P(0.6f, 0.1f), P(0.9f, 0.25f)),
+        ],
+        ['g'] = Rounds(1f, P(0.78f, 0f), P(0.72f, -0.7f), P(0.52f, -0.85f), P(0.45f, -0.6f), P(0.7f, -0.1f), P(1f, 0.2f)),
+        ['h'] =
+        [
+            J(1f, 1, P(0f, 0.1f), P(0.4f, 0.9f), P(0.5f, 1.6f), P(0.4f, 1.85f), P(0.25f, 1.5f), P(0.25f, 0f), P(0.3f, 0.7f), P(0.55f, 1f), P(0.7f, 0.7f), P(0.7f, 0.1f), P(1f, 0.25f)),
+            J(1f, 1, P(0f, 0.1f), P(0.22f, 0.9f), P(0.3f, 1.8f), P(0.28f, 0f), P(0.32f, 0.7f), P(0.55f, 1f), P(0.72f, 0.7f), P(0.72f, 0.1f), P(1f, 0.25f)),
+        ],
+        ['i'] =
+        [
+            J(0.8f, 2, L(P(0f, 0.1f), P(0.3f, 0.5f), P(0.45f, 1f), P(0.4f, 0.4f), P(0.5f, 0.05f), P(0.8f, 0.25f)), Dot(0.43f, 1.4f)),
+            J(0.8f, 2, L(P(0f, 0.1f), P(0.35f, 0.65f), P(0.5f, 1f), P(0.48f, 0.15f), P(0.58f, 0f), P(0.8f, 0.22f)), Dot(0.48f, 1.4f)),
+        ],
+        ['j'] = [J(0.8f, 2, L(P(0f, 0.1f), P(0.3f, 0.6f), P(0.45f, 1f), P(0.42f, 0f), P(0.4f, -0.7f), P(0.2f, -0.85f), P(0.15f, -0.6f), P(0.45f, -0.1f), P(0.8f, 0.2f)), Dot(0.43f, 1.4f))],
+        ['l'] =
+        [
+            J(0.75f, 1, P(0f, 0.1f), P(0.5f, 0.9f), P(0.6f, 1.6f), P(0.45f, 1.85f), P(0.3f, 1.5f), P(0.3f, 0.5f), P(0.4f, 0.05f), P(0.75f, 0.25f)),
+            J(0.75f, 1, P(0f, 0.1f), P(0.3f, 0.9f), P(0.42f, 1.8f), P(0.4f, 0.5f), P(0.47f, 0.05f), P(0.75f, 0.25f)),
+            J(0.75f, 1, P(0f, 0.1f), P(0.55f, 0.8f), P(0.7f, 1.45f), P(0.5f, 1.85f), P(0.28f, 1.55f), P(0.3f, 0.5f), P(0.42f, 0.03f), P(0.75f, 0.25f)),
+        ],
+        ['m'] =
+        [
+            J(1.15f, 2, P(0f, 0.1f), P(0.15f, 0.8f), P(0.2f, 1f), P(0.2f, 0f), P(0.25f, 0.8f), P(0.45f, 1f), P(0.55f, 0.7f), P(0.55f, 0f), P(0.6f, 0.8f), P(0.8f, 1f), P(0.9f, 0.7f), P(0.9f, 0.1f), P(1.15f, 0.25f)),
+        ],
+        ['n'] =
+        [
+            J(0.9f, 2, P(0f, 0.1f), P(0.15f, 0.8f), P(0.2f, 1f), P(0.2f, 0f), P(0.25f, 0.8f), P(0.45f, 1f), P(0.6f, 0.7f), P(0.6f, 0.1f), P(0.9f, 0.25f)),
+        ],
+        ['o'] =
+        [
+            J(1f, 2, P(0f, 0.1f), P(0.3f, 0.6f), P(0.55f, 1f), P(0.25f, 0.85f), P(0.15f, 0.4f), P(0.4f, 0.02f), P(0.68f, 0.35f), P(0.62f, 0.9f), P(0.55f, 1f), P(0.8f, 0.95f), P(1f, 0.9f)),
+            AlongTheTop(J(1f, 2, P(0f, 0.1f), P(0.3f, 0.6f), P(0.55f, 1f), P(0.25f, 0.85f), P(0.15f, 0.4f), P(0.4f, 0.02f), P(0.68f, 0.35f), P(0.62f, 0.9f), P(0.55f, 1f), P(0.8f, 0.95f), P(1f, 0.9f))),
+            // Closed with the small loop at its top that leads to the next letter.
+            J(1f, 2, P(0f, 0.1f), P(0.3f, 0.6f), P(0.6f, 0.98f), P(0.3f, 0.9f), P(0.14f, 0.45f), P(0.4f, 0.02f), P(0.7f, 0.35f), P(0.66f, 0.85f), P(0.5f, 1f), P(0.42f, 0.9f), P(0.55f, 0.85f), P(0.8f, 0.92f), P(1f, 0.9f)),
+            J(1f, 2, P(0f, 0.1f), P(0.08f, 0.45f), P(0.15f, 0.75f), P(0.12f, 0.35f), P(0.38f, 0.02f), P(0.66f, 0.3f), P(0.7f, 0.75f), P(0.5f, 1f), P(0.25f, 0.9f), P(0.2f, 0.75f), P(0.45f, 0.98f), P(0.75f, 0.95f), P(1f, 0.9f)),
+        ],
+        ['p'] =
+        [
+            J(1f, 2, P(0f, 0.1f), P(0.25f, 0.6f), P(0.35f, 1f), P(0.35f, 0f), P(0.33f, -0.8f), P(0.35f, 0.3f), P(0.5f, 0.9f), P(0.8f, 0.85f), P(0.85f, 0.4f), P(0.6f, 0.05f), P(0.35f, 0.2f), P(0.7f, 0.15f), P(1f, 0.25f)),
+            J(1f, 2, P(0f, 0.1f), P(0.25f, 0.7f), P(0.35f, 1.2f), P(0.35f, -0.8f), P(0.36f, 0.6f), P(0.55f, 0.98f), P(0.82f, 0.7f), P(0.7f, 0.1f), P(0.4f, 0.05f), P(0.7f, 0.12f), P(1f, 0.25f)),
+        ],
+        ['q'] = Rounds(1.05f, P(0.78f, -0.8f), P(0.85f, -0.4f), P(1.05f, 0.1f)),
+        // r: a shoulder at its top, then straight down; s: a point at its top and a loop at its
+        // foot. The two must stay apart.
+        ['r'] =
+        [
+            J(1f, 2, P(0f, 0.1f), P(0.3f, 0.7f), P(0.4f, 1.05f), P(0.55f, 0.95f), P(0.65f, 1f), P(0.62f, 0.5f), P(0.7f, 0.05f), P(1f, 0.25f)),
+            J(1f, 2, P(0f, 0.1f), P(0.3f, 0.75f), P(0.38f, 1.12f), P(0.4f, 0.95f), P(0.48f, 0.9f), P(0.52f, 0.98f), P(0.7f, 1.02f), P(0.7f, 0.5f), P(0.73f, 0.05f), P(1f, 0.25f)),
+            J(1f, 2, P(0f, 0.1f), P(0.28f, 0.75f), P(0.35f, 1.1f), P(0.42f, 0.95f), P(0.7f, 1f), P(0.68f, 0.5f), P(0.72f, 0.05f), P(1f, 0.25f)),
+            J(0.95f, 2, P(0f, 0.1f), P(0.3f, 0.8f), P(0.4f, 1.25f), P(0.36f, 1.05f), P(0.45f, 1f), P(0.62f, 1.05f), P(0.62f, 0.5f), P(0.66f, 0.05f), P(0.95f, 0.25f)),
+            J(0.9f, 2, P(0f, 0.1f), P(0.3f, 0.75f), P(0.38f, 1.1f), P(0.42f, 0.95f), P(0.55f, 1f), P(0.55f, 0.5f), P(0.6f, 0.05f), P(0.9f, 0.25f)),
+        ],
+        ['s'] =
+        [
+            J(0.85f, 2, P(0f, 0.1f), P(0.35f, 0.7f), P(0.45f, 1.05f), P(0.6f, 0.5f), P(0.55f, 0.1f), P(0.3f, 0.05f), P(0.25f, 0.2f), P(0.5f, 0.1f), P(0.85f, 0.2f)),
+            // The loop at its foot closed on the upstroke, as it is taught.
+            J(0.9f, 2, P(0f, 0.1f), P(0.25f, 0.6f), P(0.4f, 1.12f), P(0.6f, 0.72f), P(0.68f, 0.35f), P(0.55f, 0.06f), P(0.3f, 0.03f), P(0.12f, 0.2f), P(0.3f, 0.12f), P(0.6f, 0.08f), P(0.9f, 0.22f)),
+        ],
+        ['t'] =
+        [
+            J(0.8f, 2, L(P(0f, 0.1f), P(0.35f, 0.8f), P(0.45f, 1.6f), P(0.4f, 0.5f), P(0.5f, 0.05f), P(0.8f, 0.25f)), L(P(0.15f, 1f), P(0.75f, 1f))),
+            J(0.8f, 2, L(P(0f, 0.1f), P(0.3f, 0.75f), P(0.4f, 1.55f), P(0.4f, 0.2f), P(0.52f, 0f), P(0.8f, 0.22f)), L(P(0.1f, 1.05f), P(0.7f, 1.05f))),
+        ],
+        ['u'] =
+        [
+            J(1.2f, 2, P(0f, 0.1f), P(0.25f, 0.6f), P(0.35f, 1f), P(0.3f, 0.3f), P(0.5f, 0.03f), P(0.75f, 0.4f), P(0.85f, 1f), P(0.83f, 0.3f), P(0.95f, 0.03f), P(1.2f, 0.25f)),
+            J(1.2f, 2, P(0f, 0.1f), P(0.3f, 0.7f), P(0.38f, 1f), P(0.33f, 0.2f), P(0.48f, 0f), P(0.7f, 0.2f), P(0.86f, 1f), P(0.84f, 0.2f), P(0.95f, 0f), P(1.2f, 0.22f)),
+            J(1.2f, 2, P(0f, 0.1f), P(0.2f, 0.55f), P(0.3f, 1f), P(0.25f, 0.35f), P(0.45f, 0.02f), P(0.72f, 0.3f), P(0.82f, 1f), P(0.8f, 0.25f), P(0.92f, 0.02f), P(1.2f, 0.25f)),
+        ],
+        // v ends on the bridge at its top right that leads to the next letter.
+        ['v'] =
+        [
+            J(1f, 2, P(0f, 0.1f), P(0.2f, 0.8f), P(0.3f, 1f), P(0.45f, 0.05f), P(0.7f, 0.9f), P(0.75f, 1f), P(1f, 0.95f)),
+            J(1f, 2, P(0f, 0.1f), P(0.2f, 0.8f), P(0.3f, 1f), P(0.32f, 0.5f), P(0.45f, 0.02f), P(0.62f, 0.45f), P(0.72f, 0.98f), P(0.62f, 0.85f), P(0.75f, 0.82f), P(1f, 0.92f)),
+            J(1f, 2, P(0f, 0.1f), P(0.15f, 0.85f), P(0.3f, 1f), P(0.38f, 0.6f), P(0.48f, 0.03f), P(0.65f, 0.6f), P(0.72f, 1f), P(0.85f, 0.92f), P(1f, 0.92f)),
+        ],
+        // z with its loop below the line, as schools teach it, or without.
+        ['z'] =
+        [
+            J(1f, 2, P(0f, 0.1f), P(0.2f, 0.85f), P(0.4f, 1f), P(0.7f, 0.95f), P(0.3f, 0.05f), P(0.55f, 0.1f), P(0.7f, -0.2f), P(0.6f, -0.6f), P(0.5f, -0.3f), P(0.8f, 0.1f), P(1f, 0.2f)),
+            J(1f, 2, P(0f, 0.1f), P(0.2f, 0.85f), P(0.4f, 1f), P(0.7f, 0.95f), P(0.25f, 0.02f), P(0.5f, 0.08f), P(0.75f, 0f), P(1f, 0.15f)),
+            J(1f, 2, P(0f, 0.1f), P(0.2f, 0.85f), P(0.4f, 1f), P(0.62f, 0.88f), P(0.4f, 0.45f), P(0.62f, 0.35f), P(0.68f, -0.1f), P(0.58f, -0.6f), P(0.45f, -0.4f), P(0.75f, 0.05f), P(1f, 0.2f)),
+        ],
     };
 }

@@ -5,11 +5,12 @@ namespace Ombi.Handwriting;
 /// wobble, letters of uneven size, stroke order and direction; and, as a young hand copying
 /// the model does, a line that climbs or sinks across the word (<see cref="Climb"/>, in
 /// x-heights), closed rounds left open by a share of their length (<see cref="Opening"/>) and a
-/// letter's strokes drawn without lifting the pen (<see cref="OneStroke"/>), and joined rounds
-/// entered along their top (<see cref="LetterModels.Get(char, bool, bool)"/>).
+/// letter's strokes drawn without lifting the pen (<see cref="OneStroke"/>), and in joined writing
+/// each letter in any of its school forms, its links in either of the ways children tie a letter
+/// to a bridge (<see cref="VariedForms"/>).
 /// </summary>
 public sealed record Variation(float SlantDegrees, float Aspect, float Spacing, float Wobble, float LetterSizeJitter, bool ExtrasAtEnd, float ReverseChance,
-    float Climb = 0f, float Opening = 0f, bool OneStroke = false, bool AlongTheTop = false)
+    float Climb = 0f, float Opening = 0f, bool OneStroke = false, bool VariedForms = false)
 {
     public static Variation Random(Random random) => new(
         SlantDegrees: -6f + random.NextSingle() * 22f,
@@ -32,7 +33,7 @@ public sealed record Variation(float SlantDegrees, float Aspect, float Spacing, 
         Climb: (random.NextSingle() * 2f - 1f) * 0.35f,
         Opening: random.Next(3) == 0 ? random.NextSingle() * 0.12f : 0f,
         OneStroke: random.Next(3) == 0,
-        AlongTheTop: random.Next(2) == 0);
+        VariedForms: true);
 
     public static Variation Plain { get; } = new(0f, 1f, 0.25f, 0f, 0f, false, 0f);
 }

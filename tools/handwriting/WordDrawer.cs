@@ -20,9 +20,14 @@ public static class WordDrawer
         var extras = new List<List<Vector2>>();
         var joinedPath = new List<Vector2>();
         var cursor = 0f;
-        foreach (var c in word)
+        var exitsHigh = false;
+        for (var n = 0; n < word.Length; n++)
         {
-            var glyph = LetterModels.Get(c, joined, v.AlongTheTop);
+            var c = word[n];
+            var glyph = LetterModels.Get(c, joined, v.VariedForms && joined ? random.Next(LetterModels.Forms(c, joined)) : 0);
+            // After a bridge, some go straight on into the next letter, others first down to its entry.
+            if (exitsHigh && v.VariedForms && random.Next(3) == 0) glyph = FromTheBridge(glyph);
+            exitsHigh = joined && glyph.ExitsHigh;
             var size = 1f + (random.NextSingle() * 2f - 1f) * v.LetterSizeJitter;
             var rise = (random.NextSingle() * 2f - 1f) * v.LetterSizeJitter * 0.3f;
             Vector2 Place(Vector2 p) => new(cursor + p.X * size, p.Y * size + rise);
@@ -60,6 +65,10 @@ public static class WordDrawer
         }
         return result;
     }
+
+    /// <summary>The joined letter without its entry stroke: the pen goes from the bridge straight to its body.</summary>
+    private static Glyph FromTheBridge(Glyph glyph) =>
+        glyph.Body == 0 ? glyph : glyph with { Main = [glyph.Main[0][glyph.Body..], .. glyph.Main.Skip(1)], Body = 0 };
 
     /// <summary>A closed round (it ends where it began) stopped short by a share of its points, as a loop left open.</summary>
     private static IReadOnlyList<Vector2> Open(IReadOnlyList<Vector2> stroke, float share)

@@ -7,10 +7,11 @@ namespace Ombi.TemplateMaker;
 /// template file <see cref="Spacing"/> apart; and whether weeding a misread template also drops
 /// the other answer's template that took it; <see cref="Children"/> more drawings of each style
 /// in a young hand copying the model (<see cref="Variation.Child"/>); and whether real writers'
-/// templates that take another answer's model drawings are dropped (<see cref="Guard"/>).
+/// templates that take another answer's model drawings are dropped (<see cref="Guard"/>);
+/// <see cref="JoinedChildren"/>, when set, the young hand's joined copies in place of <see cref="Children"/>.
 /// </summary>
 public sealed record Mix(int Print, int Joined, int Writers, int Mixed, WordShape Shape, float Spacing = TemplateSet.Spacing, bool WeedPairs = true,
-    int Children = 0, bool Guard = false, int Budget = 0, int Selected = 0)
+    int Children = 0, bool Guard = false, int Budget = 0, int Selected = 0, int JoinedChildren = -1)
 {
     /// <summary>
     /// With a <see cref="Budget"/> (templates drawn per level, before weeding), the counts of
@@ -22,11 +23,14 @@ public sealed record Mix(int Print, int Joined, int Writers, int Mixed, WordShap
     {
         if (Budget <= 0) return this;
         var each = Budget / (float)answers;
-        var total = (float)(Print + Joined + Writers + Mixed + 2 * Children);
+        var total = (float)(Print + Joined + Writers + Mixed + Children + JoinedCopies);
         int Share(int n) => n == 0 ? 0 : Math.Max(1, (int)MathF.Round(n * each / total));
-        return this with { Print = Share(Print), Joined = Share(Joined), Writers = Share(Writers), Mixed = Share(Mixed), Children = Share(Children), Budget = 0 };
+        return this with { Print = Share(Print), Joined = Share(Joined), Writers = Share(Writers), Mixed = Share(Mixed), Children = Share(Children), JoinedChildren = Share(JoinedCopies), Budget = 0 };
     }
 
+    /// <summary>The young hand's joined copies of each answer.</summary>
+    public int JoinedCopies => JoinedChildren >= 0 ? JoinedChildren : Children;
+
     public override string ToString() =>
-        $"print {Print} joined {Joined} writers {Writers} mixed {Mixed} (size ±{Shape.SizeJitter:F2}, rise ±{Shape.RiseJitter:F2}, gap {Shape.GapMin:F2}-{Shape.GapMax:F2}, slant ±{Shape.SlantDegrees:F0}°, aspect ±{Shape.Aspect - 1f:F2}), points {Spacing} px apart{(WeedPairs ? "" : ", weeding only the misread")}, {Children} child copies per style{(Guard ? ", writers guarded" : "")}{(Budget > 0 ? $", {Budget} per level in these proportions" : "")}{(Selected > 0 ? $", up to {Selected} copies selected" : "")}";
+        $"print {Print} joined {Joined} writers {Writers} mixed {Mixed} (size ±{Shape.SizeJitter:F2}, rise ±{Shape.RiseJitter:F2}, gap {Shape.GapMin:F2}-{Shape.GapMax:F2}, slant ±{Shape.SlantDegrees:F0}°, aspect ±{Shape.Aspect - 1f:F2}), points {Spacing} px apart{(WeedPairs ? "" : ", weeding only the misread")}, {Children} child copies per style{(JoinedChildren >= 0 ? $" ({JoinedChildren} joined)" : "")}{(Guard ? ", writers guarded" : "")}{(Budget > 0 ? $", {Budget} per level in these proportions" : "")}{(Selected > 0 ? $", up to {Selected} copies selected" : "")}";
 }

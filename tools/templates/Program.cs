@@ -50,9 +50,11 @@ Mix[] mixes =
     new(2, 2, 21, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 18, Guard: true, Budget: 1850),
     new(2, 2, 30, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 16, Guard: true, Budget: 2000),
     new(2, 2, 30, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 16, Guard: true, Budget: 2000, Selected: 600),
+    new(2, 2, 28, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 16, Guard: true, Budget: 2000, JoinedChildren: 22),
+    new(2, 2, 28, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 16, Guard: true, Budget: 2000, Selected: 600, JoinedChildren: 22),
 ];
-// Levels 2 to 4 gained from selected copies; the others are kept as they were written before.
-int Shipped(int level) => level is >= 2 and <= 4 ? 25 : 24;
+// Levels 2 to 4 gain from selected copies; level 7, numbers only, has no joined writing to make room for.
+int Shipped(int level) => level switch { >= 2 and <= 4 => 27, 7 => 24, _ => 26 };
 
 var mode = args.Length > 0 ? args[0] : "write";
 if (mode == "measure")

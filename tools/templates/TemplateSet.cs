@@ -66,11 +66,11 @@ public sealed class TemplateSet(Handwriting? handwriting, IReadOnlyList<string> 
             // Numbers have no joined form: more print variants instead.
             for (var i = 0; i < joined; i++) Add("p", WordDrawer.Draw(answer, false, Variation.Random(random), random));
         }
-        if (mix.Children > 0)
+        if (mix.Children > 0 || mix.JoinedCopies > 0)
         {
             var joinable = WordDrawer.CanDraw(answer, true) && !answer.All(char.IsDigit);
             for (var i = 0; i < mix.Children; i++) Add("c", WordDrawer.Draw(answer, false, Variation.Child(random), random));
-            for (var i = 0; i < mix.Children; i++) Add(joinable ? "k" : "c", WordDrawer.Draw(answer, joinable, Variation.Child(random), random));
+            for (var i = 0; i < mix.JoinedCopies; i++) Add(joinable ? "k" : "c", WordDrawer.Draw(answer, joinable, Variation.Child(random), random));
         }
         if (handwriting is not null && writers > 0)
         {

@@ -15,7 +15,7 @@ namespace Ombi.Content.Tests.Writing.Copies;
 /// </summary>
 public sealed class ModelCopyTests(ITestOutputHelper output)
 {
-    private const int CopiesPerAnswer = 16;
+    private const int CopiesPerAnswer = 64;
 
     private static readonly FileStore Files = FileStore.ForTests();
 
@@ -27,24 +27,24 @@ public sealed class ModelCopyTests(ITestOutputHelper output)
     /// ever move toward the aim.
     /// </summary>
     [Theory]
-    [InlineData(1, false, 89, 1.5)]
-    [InlineData(1, true, 71, 4)]
-    [InlineData(2, false, 82, 1)]
+    [InlineData(1, false, 91, 1.2)]
+    [InlineData(1, true, 79, 3)]
+    [InlineData(2, false, 86, 1)]
     [InlineData(2, true, 81, 1)]
     [InlineData(3, false, 82, 1)]
     [InlineData(3, true, 83, 1)]
-    [InlineData(4, false, 86, 1)]
-    [InlineData(4, true, 73, 1)]
-    [InlineData(5, false, 89, 1)]
-    [InlineData(5, true, 67, 2)]
-    [InlineData(6, false, 91, 1)]
-    [InlineData(6, true, 84, 1)]
-    [InlineData(7, false, 90, 1)]
-    [InlineData(7, true, 90, 1)]
-    [InlineData(8, false, 86, 1)]
+    [InlineData(4, false, 88, 1)]
+    [InlineData(4, true, 76, 1)]
+    [InlineData(5, false, 91, 1)]
+    [InlineData(5, true, 68, 2)]
+    [InlineData(6, false, 93, 1)]
+    [InlineData(6, true, 85, 1)]
+    [InlineData(7, false, 93, 1)]
+    [InlineData(7, true, 91, 1)]
+    [InlineData(8, false, 89, 1)]
     [InlineData(8, true, 88, 1)]
-    [InlineData(9, false, 90, 1)]
-    [InlineData(9, true, 89, 1)]
+    [InlineData(9, false, 92, 1)]
+    [InlineData(9, true, 92, 1)]
     public void A_level_accepts_copies_of_its_models_and_seldom_reads_one_as_another_answer(int level, bool joined, int leastAccepted, double mostMisread)
     {
         var judgement = Judge(level, joined);
