@@ -50,8 +50,14 @@ internal static class Widgets
     /// <summary>An object with no element of its own, so that its children are placed on the whole screen.</summary>
     public static SceneObject Root(Scene scene, string name) => scene.CreateObject(name);
 
+    /// <summary>A place across the whole width of the screen, from <paramref name="top"/> down: a line of words.</summary>
+    public static UiRect Across(float top, float height) => new(0, top, Canvas.ReferenceWidth, height);
+
+    /// <summary>A place of the given width in the middle of the screen across, from <paramref name="top"/> down.</summary>
+    public static UiRect Centred(float top, float width, float height) => new((Canvas.ReferenceWidth - width) / 2f, top, width, height);
+
     /// <summary>A card of <see cref="CardWidth"/> in the middle of the screen across, from <paramref name="top"/> down.</summary>
-    public static UiRect CentredCard(float top, float height) => new((Canvas.ReferenceWidth - CardWidth) / 2f, top, CardWidth, height);
+    public static UiRect CentredCard(float top, float height) => Centred(top, CardWidth, height);
 
     /// <summary>A line of words across a card, inside its margins.</summary>
     public static UiRect CardLine(float top, float height) => new(CardMargin, top, CardWidth - 2f * CardMargin, height);

@@ -31,7 +31,7 @@ internal static class ProgressMapScene
         background.Picture = MapPictures.Landscape();
 
         var title = map.AddChild("Titre").AddComponent<UiLabel>();
-        title.Rect = new UiRect(0, 20, Canvas.ReferenceWidth, 130);
+        title.Rect = Widgets.Across(20, 130);
         title.Text = "Choisis ton niveau !";
         title.FontSize = TextSizes.Heading;
         title.Align = TextAlign.Center;

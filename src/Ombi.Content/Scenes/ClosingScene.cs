@@ -49,11 +49,11 @@ internal static class ClosingScene
         confetti.Pieces = pieces;
         confetti.Speeds = speeds;
 
-        var bravo = Widgets.Label(ui, "Bravo", new UiRect(0, 40, Canvas.ReferenceWidth, 280), "Bravo !", TextSizes.Cheer, Layers.Words);
+        var bravo = Widgets.Label(ui, "Bravo", Widgets.Across(40, 280), "Bravo !", TextSizes.Cheer, Layers.Words);
         bravo.Outline = Color.White;
-        Widgets.Label(ui, "Message", new UiRect(0, 300, Canvas.ReferenceWidth, 120), "Tu as fini tous les niveaux !", TextSizes.Heading, Layers.Words).Outline = Color.White;
+        Widgets.Label(ui, "Message", Widgets.Across(300, 120), "Tu as fini tous les niveaux !", TextSizes.Heading, Layers.Words).Outline = Color.White;
 
-        BlinkingOmbi.Build(ui, new UiRect(760, 420, 400, 480), Layers.Words).TimeChange = 90;
+        BlinkingOmbi.Build(ui, Widgets.Centred(420, 400, 480), Layers.Words).TimeChange = 90;
 
         // Every level is open now: the map lets the child pick one, where the menu's Jouer would only
         // start the last level again.

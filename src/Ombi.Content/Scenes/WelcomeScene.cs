@@ -49,20 +49,20 @@ internal static class WelcomeScene
         sphere.Size = new Vector3(2.2f, 2.2f, 2.2f);
         sphere.SharedMaterial = new Material(Color.Hex(Palette.WelcomeBall));
 
-        var title = Label(scene, "Titre", "Ombi", new UiRect(0, 10, 1920, 300), TextSizes.Welcome);
+        var title = Label(scene, "Titre", "Ombi", Widgets.Across(10, 300), TextSizes.Welcome);
         title.Color = Color.Hex(Palette.WelcomeTitle);
         title.Outline = Color.Hex(Palette.WelcomeTitleOutline);
 
-        var sentence = Label(scene, "Phrase", Sentence, new UiRect(260, 300, 1400, 160), TextSizes.Sentence);
+        var sentence = Label(scene, "Phrase", Sentence, Widgets.Centred(300, 1400, 160), TextSizes.Sentence);
         sentence.Color = Color.Hex(Palette.WelcomeSentence);
 
-        var answer = Label(scene, "Reponse", null, new UiRect(460, 520, 1000, 160), TextSizes.Value);
+        var answer = Label(scene, "Reponse", null, Widgets.Centred(520, 1000, 160), TextSizes.Value);
         answer.Color = Color.White;
         answer.Outline = Color.Hex(Palette.WelcomeAnswerOutline);
 
         var buttonObject = scene.CreateObject("Bouton");
         var button = buttonObject.AddComponent<UiButton>();
-        button.Rect = new UiRect(610, 780, 700, 200);
+        button.Rect = Widgets.Centred(780, 700, 200);
         button.Caption = ButtonCaption;
         button.FontSize = TextSizes.WelcomeButton;
         button.OnClick = () => answer.Text = Praise;

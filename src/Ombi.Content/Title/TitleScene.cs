@@ -27,7 +27,7 @@ internal static class TitleScene
         background.Picture = Backdrop();
 
         var name = card.AddChild("Nom").AddComponent<UiLabel>();
-        name.Rect = new UiRect(0, 120, Canvas.ReferenceWidth, 260);
+        name.Rect = Widgets.Across(120, 260);
         name.Text = "Ombi";
         name.FontSize = TextSizes.TitleCard;
         name.Align = TextAlign.Center;
@@ -36,14 +36,14 @@ internal static class TitleScene
         name.SortOrder = Layers.Art;
 
         var motto = card.AddChild("Devise").AddComponent<UiLabel>();
-        motto.Rect = new UiRect(0, 860, Canvas.ReferenceWidth, 140);
+        motto.Rect = Widgets.Across(860, 140);
         motto.Text = "Lire, écrire et compter en jouant";
         motto.FontSize = TextSizes.Motto;
         motto.Align = TextAlign.Center;
         motto.Color = Sketch.Ink;
         motto.SortOrder = Layers.Art;
 
-        var eyes = BlinkingOmbi.Build(card, new UiRect(810, 400, 300, 360), Layers.Art);
+        var eyes = BlinkingOmbi.Build(card, Widgets.Centred(400, 300, 360), Layers.Art);
         // Blink once while the card is fully clear, not during the fade.
         eyes.TimeChange = 30;
 
