@@ -7,7 +7,6 @@ using Ombi.Content.Scenes;
 using Ombi.Content.Sound;
 using Ombi.Content.Story;
 using Ombi.Content.Title;
-using Ombi.Platform.Core;
 
 namespace Ombi.Content;
 

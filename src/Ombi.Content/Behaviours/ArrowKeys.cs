@@ -1,6 +1,5 @@
 using Ombi.Game.game;
 using Ombi.Game.world;
-using Ombi.Platform.Core;
 using Ombi.Platform.Services;
 
 namespace Ombi.Content.Behaviours;

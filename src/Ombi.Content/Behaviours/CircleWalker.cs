@@ -1,6 +1,3 @@
-using System.Numerics;
-using Ombi.Platform.Core;
-
 namespace Ombi.Content.Behaviours;
 
 /// <summary>Walks its object round a circle, facing the way it goes: a stand-in player for the workshop.</summary>

@@ -1,6 +1,3 @@
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
-
 namespace Ombi.Content.Behaviours;
 
 /// <summary>

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Ombi.Platform.Animation;
-using Ombi.Platform.Core;
 
 namespace Ombi.Content.Behaviours;
 

@@ -1,5 +1,4 @@
 using Ombi.Content.Scenes;
-using Ombi.Platform.Core;
 using Ombi.Platform.Services;
 
 namespace Ombi.Content.Behaviours;

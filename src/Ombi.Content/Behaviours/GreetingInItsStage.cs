@@ -1,6 +1,5 @@
 using Ombi.Game.game;
 using Ombi.Game.voice;
-using Ombi.Platform.Core;
 
 namespace Ombi.Content.Behaviours;
 

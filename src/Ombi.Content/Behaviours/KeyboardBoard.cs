@@ -1,5 +1,4 @@
 using Ombi.Game.world;
-using Ombi.Platform.Core;
 
 namespace Ombi.Content.Behaviours;
 

@@ -1,7 +1,5 @@
 using System.Globalization;
 using Ombi.Game.game;
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
 
 namespace Ombi.Content.Behaviours;
 

@@ -1,6 +1,5 @@
 using Ombi.Game;
 using Ombi.Game.game;
-using Ombi.Platform.Core;
 
 namespace Ombi.Content.Behaviours;
 

@@ -1,7 +1,6 @@
 using Ombi.Game;
 using Ombi.Game.game;
 using Ombi.Game.voice;
-using Ombi.Platform.Core;
 
 namespace Ombi.Content.Behaviours;
 

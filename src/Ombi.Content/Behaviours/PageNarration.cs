@@ -1,5 +1,4 @@
 using Ombi.Platform.Audio;
-using Ombi.Platform.Core;
 
 namespace Ombi.Content.Behaviours;
 

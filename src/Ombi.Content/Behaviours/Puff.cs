@@ -1,6 +1,3 @@
-using System.Numerics;
-using Ombi.Platform.Core;
-
 namespace Ombi.Content.Behaviours;
 
 /// <summary>A ball of dust that drifts slowly away, swells a little, then thins out to nothing.</summary>

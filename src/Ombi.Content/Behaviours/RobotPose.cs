@@ -1,5 +1,4 @@
 using Ombi.Platform.Animation;
-using Ombi.Platform.Core;
 using Ombi.Platform.Maths;
 
 namespace Ombi.Content.Behaviours;

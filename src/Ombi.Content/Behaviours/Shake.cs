@@ -1,6 +1,3 @@
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
-
 namespace Ombi.Content.Behaviours;
 
 /// <summary>A short side-to-side wobble of an interface element: "not quite", without a word of blame.</summary>

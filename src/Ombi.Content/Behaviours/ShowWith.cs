@@ -1,5 +1,3 @@
-using Ombi.Platform.Core;
-
 namespace Ombi.Content.Behaviours;
 
 /// <summary>Shows an object once another one has shown, then rests: the hints wait for Ombi's button.</summary>

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Ombi.Game.game;
-using Ombi.Platform.Core;
 
 namespace Ombi.Content.Behaviours;
 

@@ -1,5 +1,4 @@
 using Ombi.Game.game;
-using Ombi.Platform.Core;
 using Ombi.Platform.Physics;
 
 namespace Ombi.Content.Behaviours;

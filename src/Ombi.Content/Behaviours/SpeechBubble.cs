@@ -1,8 +1,6 @@
 using Ombi.Game;
 using Ombi.Game.game;
 using Ombi.Platform.Audio;
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
 
 namespace Ombi.Content.Behaviours;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Ombi.Platform.Core;
 using Ombi.Platform.Maths;
 
 namespace Ombi.Content.Behaviours;

@@ -1,7 +1,4 @@
-using Ombi.Content.Interface;
 using Ombi.Game.game;
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
 
 namespace Ombi.Content.Behaviours;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Ombi.Platform.Core;
-
 namespace Ombi.Content.Behaviours;
 
 /// <summary>Turns its object steadily about an axis of the world, so a shape shows all its lit faces.</summary>

@@ -1,5 +1,4 @@
 using Ombi.Game.game;
-using Ombi.Platform.Core;
 using Ombi.Platform.Services;
 
 namespace Ombi.Content.Behaviours;

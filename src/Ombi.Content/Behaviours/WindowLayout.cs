@@ -1,5 +1,3 @@
-using Ombi.Platform.Core;
-
 namespace Ombi.Content.Behaviours;
 
 /// <summary>

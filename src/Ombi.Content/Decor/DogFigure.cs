@@ -1,11 +1,7 @@
-using System.Numerics;
-using Ombi.Content.Interface;
 using Ombi.Game.world;
 using Ombi.Platform.Animation;
 using Ombi.Platform.Audio;
-using Ombi.Platform.Core;
 using Ombi.Platform.Navigation;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Decor;
 

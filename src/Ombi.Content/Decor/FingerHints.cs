@@ -1,9 +1,6 @@
 using Ombi.Content.Behaviours;
-using Ombi.Content.Interface;
 using Ombi.Content.Level;
 using Ombi.Game.game;
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
 
 namespace Ombi.Content.Decor;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Ombi.Content.Interface;
 using Ombi.Content.Story;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Decor;
 

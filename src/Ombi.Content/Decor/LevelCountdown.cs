@@ -1,8 +1,5 @@
-using Ombi.Content.Interface;
 using Ombi.Content.Level;
 using Ombi.Game.game;
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
 
 namespace Ombi.Content.Decor;
 

@@ -1,9 +1,5 @@
-using System.Numerics;
-using Ombi.Content.Interface;
 using Ombi.Content.Story;
 using Ombi.Game.world;
-using Ombi.Platform.Interface;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Decor;
 

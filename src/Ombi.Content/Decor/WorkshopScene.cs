@@ -1,11 +1,6 @@
-using System.Numerics;
-using Ombi.Content.Interface;
 using Ombi.Game.world;
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
 using Ombi.Platform.Maths;
 using Ombi.Platform.Navigation;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Decor;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Ombi.Game.slate;
 
 namespace Ombi.Content.Demo;

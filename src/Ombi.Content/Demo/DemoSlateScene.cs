@@ -1,9 +1,4 @@
-using System.Numerics;
-using Ombi.Content.Interface;
 using Ombi.Game.slate;
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Demo;
 

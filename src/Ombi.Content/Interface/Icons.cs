@@ -1,6 +1,4 @@
-using System.Numerics;
 using Ombi.Content.Story;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Interface;
 

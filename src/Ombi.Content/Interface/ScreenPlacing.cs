@@ -1,6 +1,3 @@
-using System.Numerics;
-using Ombi.Platform.Interface;
-
 namespace Ombi.Content.Interface;
 
 /// <summary>

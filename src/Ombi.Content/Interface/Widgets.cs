@@ -1,7 +1,3 @@
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
-using Ombi.Platform.Rendering;
-
 namespace Ombi.Content.Interface;
 
 /// <summary>The game's look for the interface: big rounded controls, soft cards and dark, friendly text.</summary>

@@ -1,6 +1,3 @@
-using Ombi.Content.Interface;
-using Ombi.Platform.Interface;
-
 namespace Ombi.Content.Level;
 
 /// <summary>The slate's parts that the window's size places: its column, its controls and texts, and its card for a wrong answer.</summary>

@@ -1,8 +1,5 @@
 using Ombi.Content.Behaviours;
-using Ombi.Content.Interface;
 using Ombi.Game.world;
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
 
 namespace Ombi.Content.Level;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Ombi.Content.Interface;
-using Ombi.Platform.Interface;
-
 namespace Ombi.Content.Level;
 
 /// <summary>

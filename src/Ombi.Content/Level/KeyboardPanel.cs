@@ -1,8 +1,5 @@
 using Ombi.Content.Behaviours;
-using Ombi.Content.Interface;
 using Ombi.Game.game;
-using Ombi.Platform.Interface;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Level;
 

@@ -1,5 +1,4 @@
 using Ombi.Game.game;
-using Ombi.Platform.Core;
 
 namespace Ombi.Content.Level;
 

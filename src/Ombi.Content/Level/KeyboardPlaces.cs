@@ -1,5 +1,3 @@
-using Ombi.Platform.Interface;
-
 namespace Ombi.Content.Level;
 
 /// <summary>

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Ombi.Content.Interface;
-using Ombi.Platform.Core;
 using Ombi.Platform.Maths;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Level;
 

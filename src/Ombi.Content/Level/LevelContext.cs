@@ -1,6 +1,5 @@
 using Ombi.Content.Level.Plans;
 using Ombi.Content.Level.World;
-using Ombi.Platform.Core;
 
 namespace Ombi.Content.Level;
 

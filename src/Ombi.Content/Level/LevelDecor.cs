@@ -1,8 +1,6 @@
-using System.Numerics;
 using Ombi.Content.Decor;
 using Ombi.Content.Level.Plans;
 using Ombi.Content.Level.World;
-using Ombi.Platform.Core;
 using Ombi.Platform.Navigation;
 
 namespace Ombi.Content.Level;

@@ -1,8 +1,5 @@
-using Ombi.Content.Interface;
 using Ombi.Game.game;
 using Ombi.Game.world;
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
 
 namespace Ombi.Content.Level;
 

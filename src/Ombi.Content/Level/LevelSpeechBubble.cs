@@ -1,8 +1,5 @@
-using Ombi.Content.Interface;
 using Ombi.Content.Sound;
 using Ombi.Platform.Audio;
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
 
 namespace Ombi.Content.Level;
 

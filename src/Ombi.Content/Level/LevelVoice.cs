@@ -1,11 +1,8 @@
 using Ombi.Content.Behaviours;
-using Ombi.Content.Interface;
 using Ombi.Content.Level.Plans;
 using Ombi.Content.Sound;
 using Ombi.Game.voice;
 using Ombi.Platform.Audio;
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
 
 namespace Ombi.Content.Level;
 

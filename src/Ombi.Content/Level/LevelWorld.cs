@@ -1,7 +1,5 @@
 using Ombi.Content.Level.Plans;
 using Ombi.Content.Level.World;
-using Ombi.Platform.Core;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Level;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Ombi.Content.Interface;
 using Ombi.Game.slate;
-using Ombi.Platform.Interface;
 
 namespace Ombi.Content.Level;
 

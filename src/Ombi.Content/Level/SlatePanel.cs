@@ -1,12 +1,7 @@
-using System.Numerics;
 using Ombi.Content.Behaviours;
-using Ombi.Content.Interface;
 using Ombi.Game.game;
 using Ombi.Game.slate;
 using Ombi.Platform.Audio;
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Level;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Ombi.Content.Interface;
 using Ombi.Content.Level.World;
-using Ombi.Platform.Interface;
 
 namespace Ombi.Content.Level;
 

@@ -1,5 +1,3 @@
-using Ombi.Platform.Interface;
-
 namespace Ombi.Content.Level;
 
 /// <summary>The slate's card for a validated drawing that was not right: its words and its one control.</summary>

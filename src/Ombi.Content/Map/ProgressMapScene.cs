@@ -1,10 +1,6 @@
-using Ombi.Content.Interface;
 using Ombi.Content.Scenes;
 using Ombi.Game.game;
 using Ombi.Game.world;
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Map;
 

@@ -1,14 +1,9 @@
-using System.Numerics;
-using Ombi.Content.Interface;
 using Ombi.Content.Map;
 using Ombi.Content.Sound;
 using Ombi.Content.Story;
 using Ombi.Game.game;
 using Ombi.Game.world;
 using Ombi.Platform.Audio;
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Scenes;
 

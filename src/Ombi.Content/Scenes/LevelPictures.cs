@@ -1,9 +1,6 @@
 using System.Globalization;
-using System.Numerics;
-using Ombi.Content.Interface;
 using Ombi.Content.Level.Plans;
 using Ombi.Content.Story;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Scenes;
 

@@ -1,9 +1,5 @@
-using Ombi.Content.Interface;
 using Ombi.Game.game;
 using Ombi.Game.slate;
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Scenes;
 

@@ -1,13 +1,8 @@
 using System.Globalization;
-using System.Numerics;
-using Ombi.Content.Interface;
 using Ombi.Content.Sound;
 using Ombi.Content.Story;
 using Ombi.Game.game;
 using Ombi.Platform.Audio;
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
-using Ombi.Platform.Rendering;
 using Ombi.Platform.Services;
 
 namespace Ombi.Content.Scenes;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Ombi.Content.Interface;
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
-using Ombi.Platform.Rendering;
-
 namespace Ombi.Content.Scenes;
 
 /// <summary>The first screen: proves the window, the text with accents, a lit shape and a button.</summary>

@@ -1,7 +1,5 @@
 using Ombi.Game.voice;
 using Ombi.Platform.Audio;
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
 
 namespace Ombi.Content.Sound;
 

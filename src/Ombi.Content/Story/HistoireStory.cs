@@ -1,11 +1,7 @@
-using Ombi.Content.Interface;
 using Ombi.Content.Sound;
 using Ombi.Game.game;
 using Ombi.Game.voice;
 using Ombi.Platform.Audio;
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Story;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Ombi.Content.Interface;
-using Ombi.Platform.Rendering;
-
 namespace Ombi.Content.Story;
 
 /// <summary>Big, plain icons for the story controls: a child who cannot read yet knows them all.</summary>

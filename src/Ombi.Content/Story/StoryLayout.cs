@@ -1,8 +1,3 @@
-using Ombi.Content.Interface;
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
-using Ombi.Platform.Rendering;
-
 namespace Ombi.Content.Story;
 
 /// <summary>

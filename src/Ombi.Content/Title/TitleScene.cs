@@ -1,13 +1,8 @@
-using System.Numerics;
-using Ombi.Content.Interface;
 using Ombi.Content.Map;
 using Ombi.Content.Scenes;
 using Ombi.Content.Story;
 using Ombi.Game.game;
 using Ombi.Game.world;
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Title;
 

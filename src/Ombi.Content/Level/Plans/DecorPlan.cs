@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Ombi.Content.Level.Plans;
 
 /// <summary>

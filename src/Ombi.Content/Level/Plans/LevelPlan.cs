@@ -1,4 +1,3 @@
-using System.Numerics;
 using Ombi.Game.game;
 
 namespace Ombi.Content.Level.Plans;

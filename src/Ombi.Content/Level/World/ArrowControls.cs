@@ -1,10 +1,5 @@
-using System.Numerics;
 using Ombi.Content.Behaviours;
-using Ombi.Content.Interface;
 using Ombi.Game.world;
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Level.World;
 

@@ -1,13 +1,8 @@
-using System.Numerics;
 using Ombi.Content.Behaviours;
-using Ombi.Content.Interface;
 using Ombi.Content.Level.Plans;
 using Ombi.Game.game;
 using Ombi.Game.world;
-using Ombi.Platform.Core;
-using Ombi.Platform.Interface;
 using Ombi.Platform.Physics;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Level.World;
 

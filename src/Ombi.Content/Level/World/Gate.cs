@@ -1,9 +1,5 @@
-using System.Numerics;
-using Ombi.Content.Interface;
 using Ombi.Game.world;
-using Ombi.Platform.Core;
 using Ombi.Platform.Physics;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Level.World;
 

@@ -1,10 +1,6 @@
-using System.Numerics;
-using Ombi.Content.Interface;
 using Ombi.Game.world;
 using Ombi.Platform.Animation;
-using Ombi.Platform.Core;
 using Ombi.Platform.Physics;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Level.World;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Ombi.Content.Level.Plans;
 
 namespace Ombi.Content.Level.World;

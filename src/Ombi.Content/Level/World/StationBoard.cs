@@ -1,8 +1,5 @@
-using System.Numerics;
 using Ombi.Content.Level.Plans;
-using Ombi.Platform.Core;
 using Ombi.Platform.Physics;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Level.World;
 

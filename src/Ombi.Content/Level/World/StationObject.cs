@@ -1,5 +1,4 @@
 using Ombi.Content.Level.Plans;
-using Ombi.Platform.Core;
 
 namespace Ombi.Content.Level.World;
 

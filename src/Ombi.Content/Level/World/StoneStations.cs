@@ -1,11 +1,7 @@
-using System.Numerics;
-using Ombi.Content.Interface;
 using Ombi.Content.Level.Plans;
 using Ombi.Game.voice;
 using Ombi.Game.world;
-using Ombi.Platform.Core;
 using Ombi.Platform.Physics;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Level.World;
 

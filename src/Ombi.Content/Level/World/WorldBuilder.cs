@@ -1,11 +1,8 @@
-using System.Numerics;
 using Ombi.Content.Level.Plans;
 using Ombi.Content.Scenes;
 using Ombi.Game.voice;
 using Ombi.Game.world;
-using Ombi.Platform.Core;
 using Ombi.Platform.Maths;
-using Ombi.Platform.Rendering;
 
 namespace Ombi.Content.Level.World;
 
