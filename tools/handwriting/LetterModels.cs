@@ -57,16 +57,19 @@ public static class LetterModels
     /// <summary>The letter without its accent.</summary>
     public static char Base(char c) => c is 'é' or 'è' or 'ê' ? 'e' : c;
 
-    /// <summary>How many joined forms the letter has (one in print).</summary>
-    public static int Forms(char c, bool joined) => joined ? Joined[Base(c)].Length : 1;
+    /// <summary>How many forms the letter has in the style; the first is the one a plain drawing shows.</summary>
+    public static int Forms(char c, bool joined) => joined ? Joined[Base(c)].Length : 1 + (PrintVariants.TryGetValue(Base(c), out var more) ? more.Length : 0);
+
+    /// <summary>The print form nearest the model's typeface: its feet, its open rounds, its 2 and 4.</summary>
+    public static int TypefaceForm(char c) => "abdeglpqtu24".Contains(Base(c)) ? 1 : 0;
 
     /// <summary>The letter in its first form.</summary>
     public static Glyph Get(char c, bool joined) => Get(c, joined, 0);
 
-    /// <summary>The letter; in joined writing, its <paramref name="form"/>-th form (see <see cref="Forms"/>).</summary>
+    /// <summary>The letter in its <paramref name="form"/>-th form (see <see cref="Forms"/>).</summary>
     public static Glyph Get(char c, bool joined, int form)
     {
-        var glyph = joined ? Joined[Base(c)][form % Joined[Base(c)].Length] : Print[Base(c)];
+        var glyph = joined ? Joined[Base(c)][form % Joined[Base(c)].Length] : form > 0 ? PrintVariants[Base(c)][form - 1] : Print[Base(c)];
         return c is 'é' or 'è' or 'ê' ? WithExtras(glyph, Accent(c, glyph.Width)) : glyph;
     }
 
@@ -101,6 +104,89 @@ public static class LetterModels
         ['4'] = G(0.9f, L(P(0.6f, 1.8f), P(0f, 0.55f), P(0.9f, 0.55f)), L(P(0.65f, 1.2f), P(0.65f, 0f))),
         ['6'] = G(0.85f, Cat(Arc(0.75f, 0.9f, 0.75f, 0.9f, 80f, 180f, 6), Arc(0.43f, 0.45f, 0.42f, 0.45f, 180f, 540f, 14))),
         ['8'] = G(0.85f, Cat(Arc(0.42f, 1.38f, 0.33f, 0.42f, 0f, 270f, 9), Arc(0.42f, 0.48f, 0.42f, 0.48f, 90f, -270f, 14), Arc(0.42f, 1.38f, 0.33f, 0.42f, 270f, 360f, 4))),
+    };
+
+    // A stem that turns out to the right at its foot, as the model's typeface ends a, d, l, t, u.
+    private static Vector2[] Footed(float x, float top) => L(P(x, top), P(x, 0.16f), P(x + 0.04f, 0.03f), P(x + 0.15f, 0.01f));
+
+    // The round of a, d, g, q as the typeface draws it: an oval a little narrower than the round
+    // of b, o or p, from where it meets the stem at the top, anticlockwise, back to the stem low
+    // down, the stem standing to its right.
+    private static Vector2[] OpenBowl() => Arc(0.37f, 0.5f, 0.36f, 0.48f, 30f, 330f, 15);
+
+    // The same oval drawn all the way round, with a plain stick: the model copied without its feet.
+    private static Vector2[] NarrowBowl() => Arc(0.37f, 0.5f, 0.36f, 0.5f, 40f, 400f, 16);
+
+    // The other ways children form the model's print letters: where a round starts, the stick
+    // drawn with the round or after it, a foot at the bottom of a stem as the model shows it, a
+    // tail hooked or straight, and the usual ways of writing the digits.
+    private static readonly Dictionary<char, Glyph[]> PrintVariants = new()
+    {
+        ['a'] =
+        [
+            G(0.92f, OpenBowl(), Footed(0.76f, 1f)),
+            G(0.85f, Arc(0.42f, 0.5f, 0.42f, 0.5f, 90f, 450f, 16), L(P(0.84f, 1f), P(0.84f, 0f))),
+            G(0.95f, Cat(Arc(0.42f, 0.5f, 0.42f, 0.5f, 40f, 360f, 15), Footed(0.84f, 1f))),
+            G(0.8f, NarrowBowl(), L(P(0.76f, 1f), P(0.76f, 0f))),
+        ],
+        ['b'] =
+        [
+            G(0.9f, L(P(0f, 1.8f), P(0f, 0f)), Arc(0.45f, 0.5f, 0.44f, 0.5f, 160f, -170f, 16)),
+            G(0.85f, Cat(L(P(0f, 1.8f), P(0f, 0f), P(0f, 0.7f)), Arc(0.42f, 0.5f, 0.42f, 0.5f, 150f, -180f, 15))),
+        ],
+        ['d'] =
+        [
+            G(0.92f, OpenBowl(), Footed(0.76f, 1.8f)),
+            G(0.85f, Arc(0.42f, 0.5f, 0.42f, 0.5f, 90f, 450f, 16), L(P(0.84f, 1.8f), P(0.84f, 0f))),
+            G(0.8f, NarrowBowl(), L(P(0.76f, 1.8f), P(0.76f, 0f))),
+        ],
+        ['e'] = [G(0.86f, Cat(L(P(0.02f, 0.5f), P(0.86f, 0.5f)), Arc(0.44f, 0.5f, 0.43f, 0.5f, 0f, 300f, 14)))],
+        ['g'] =
+        [
+            G(0.8f, OpenBowl(), Cat(L(P(0.76f, 1f), P(0.76f, -0.35f)), Arc(0.4f, -0.35f, 0.36f, 0.45f, 0f, -165f, 8))),
+            G(0.85f, Bowl(), Cat(L(P(0.84f, 1f), P(0.84f, -0.6f)), Arc(0.64f, -0.6f, 0.2f, 0.2f, 0f, -170f, 5))),
+            G(0.8f, NarrowBowl(), Cat(L(P(0.76f, 1f), P(0.76f, -0.4f)), Arc(0.4f, -0.45f, 0.36f, 0.35f, 0f, -160f, 8))),
+        ],
+        ['l'] = [G(0.35f, Footed(0.1f, 1.8f))],
+        ['o'] = [G(0.9f, Arc(0.45f, 0.5f, 0.45f, 0.5f, 60f, 440f, 17))],
+        ['p'] =
+        [
+            G(0.9f, L(P(-0.08f, 0.92f), P(0f, 1f), P(0f, -0.8f)), Arc(0.45f, 0.5f, 0.42f, 0.5f, 165f, -165f, 16)),
+            G(0.85f, Cat(L(P(0f, 1f), P(0f, -0.8f), P(0f, 0.75f)), Arc(0.42f, 0.5f, 0.42f, 0.5f, 150f, -180f, 15))),
+        ],
+        ['q'] = [G(0.9f, OpenBowl(), L(P(0.76f, 1f), P(0.76f, -0.65f), P(0.82f, -0.78f), P(0.92f, -0.8f)))],
+        ['t'] =
+        [
+            G(0.65f, Footed(0.25f, 1.3f), L(P(0.02f, 0.95f), P(0.62f, 0.95f))),
+            G(0.6f, L(P(0.3f, 1.5f), P(0.3f, 0f)), L(P(0f, 1f), P(0.6f, 1f))),
+        ],
+        ['u'] =
+        [
+            G(0.9f, Cat(L(P(0f, 1f), P(0f, 0.4f)), Arc(0.37f, 0.4f, 0.37f, 0.38f, 180f, 360f, 8), L(P(0.74f, 1f))), Footed(0.76f, 1f)),
+            G(0.8f, Cat(L(P(0f, 1f), P(0f, 0.45f)), Arc(0.4f, 0.45f, 0.4f, 0.45f, 180f, 360f, 8), L(P(0.8f, 1f), P(0.8f, 0f)))),
+        ],
+        ['1'] =
+        [
+            G(0.3f, L(P(0.15f, 1.8f), P(0.15f, 0f))),
+            G(0.75f, L(P(0.05f, 1.35f), P(0.4f, 1.8f), P(0.4f, 0f)), L(P(0.05f, 0f), P(0.75f, 0f))),
+        ],
+        ['2'] =
+        [
+            G(0.9f, Cat(Arc(0.45f, 1.35f, 0.42f, 0.45f, 160f, -40f, 8), L(P(0.5f, 0.6f), P(0.15f, 0.2f), P(0.02f, 0f), P(0.9f, 0f)))),
+            G(0.9f, Cat(Arc(0.45f, 1.35f, 0.42f, 0.45f, 160f, -30f, 8), L(P(0.08f, 0.08f), P(0.02f, 0.16f), P(0.1f, 0.22f), P(0.17f, 0.1f), P(0.1f, 0f), P(0.9f, 0f)))),
+        ],
+        ['3'] = [G(0.85f, Cat(L(P(0.05f, 1.8f), P(0.8f, 1.8f), P(0.35f, 1.05f)), Arc(0.4f, 0.5f, 0.45f, 0.5f, 90f, -150f, 9)))],
+        ['4'] = [G(0.9f, L(P(0.65f, 1.8f), P(0f, 0.55f), P(0.9f, 0.55f)), L(P(0.65f, 1.8f), P(0.65f, 0f)))],
+        ['6'] =
+        [
+            G(0.85f, Cat(L(P(0.75f, 1.8f), P(0.05f, 0.5f)), Arc(0.43f, 0.45f, 0.4f, 0.45f, 180f, 540f, 14))),
+            G(0.85f, Cat(Arc(0.8f, 0.8f, 0.75f, 1f, 90f, 180f, 6), Arc(0.43f, 0.5f, 0.42f, 0.5f, 180f, 520f, 14))),
+        ],
+        ['8'] =
+        [
+            G(0.85f, Arc(0.42f, 1.38f, 0.33f, 0.42f, 270f, 630f, 12), Arc(0.42f, 0.48f, 0.42f, 0.48f, 90f, 450f, 14)),
+            G(0.85f, Cat(Arc(0.42f, 1.38f, 0.33f, 0.42f, 90f, 270f, 7), Arc(0.42f, 0.48f, 0.42f, 0.48f, 90f, -270f, 14), Arc(0.42f, 1.38f, 0.33f, 0.42f, 270f, 450f, 7))),
+        ],
     };
 
     // Joined style: every main path starts on the baseline at x = 0 with its entry stroke (the

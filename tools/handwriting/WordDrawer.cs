@@ -14,7 +14,10 @@ public static class WordDrawer
 
     public static bool CanDraw(string word, bool joined) => word.All(c => LetterModels.Has(c, joined && !char.IsDigit(c)));
 
-    public static List<List<Vector2>> Draw(string word, bool joined, Variation v, Random random)
+    public static List<List<Vector2>> Draw(string word, bool joined, Variation v, Random random) => Draw(word, joined, v, random, null);
+
+    /// <summary>The word with each print letter in the given form (see <see cref="LetterModels.Forms"/>), or as the variation picks.</summary>
+    public static List<List<Vector2>> Draw(string word, bool joined, Variation v, Random random, IReadOnlyList<int>? forms)
     {
         var main = new List<List<Vector2>>();
         var extras = new List<List<Vector2>>();
@@ -24,7 +27,9 @@ public static class WordDrawer
         for (var n = 0; n < word.Length; n++)
         {
             var c = word[n];
-            var glyph = LetterModels.Get(c, joined, v.VariedForms && joined ? random.Next(LetterModels.Forms(c, joined)) : 0);
+            var form = joined ? (v.VariedForms ? random.Next(LetterModels.Forms(c, joined)) : 0)
+                : forms is not null ? forms[n] : v.VariedPrint ? random.Next(LetterModels.Forms(c, joined)) : v.Typeface ? LetterModels.TypefaceForm(c) : 0;
+            var glyph = LetterModels.Get(c, joined, form);
             // After a bridge, some go straight on into the next letter, others first down to its entry.
             if (exitsHigh && v.VariedForms && random.Next(3) == 0) glyph = FromTheBridge(glyph);
             exitsHigh = joined && glyph.ExitsHigh;
@@ -32,7 +37,7 @@ public static class WordDrawer
             var rise = (random.NextSingle() * 2f - 1f) * v.LetterSizeJitter * 0.3f;
             Vector2 Place(Vector2 p) => new(cursor + p.X * size, p.Y * size + rise);
             var letterExtras = glyph.Extras.Select(s => s.Select(Place).ToList()).ToList();
-            var body = glyph.Main.Select(s => Open(s, v.Opening)).ToList();
+            var body = glyph.Main.Select(s => Open(joined ? s : Proportioned(s, c, v), v.Opening)).ToList();
             if (v.OneStroke && !joined && body.Count > 1) body = [[.. body.SelectMany(s => s)]];
             if (joined)
             {
@@ -69,6 +74,17 @@ public static class WordDrawer
     /// <summary>The joined letter without its entry stroke: the pen goes from the bridge straight to its body.</summary>
     private static Glyph FromTheBridge(Glyph glyph) =>
         glyph.Body == 0 ? glyph : glyph with { Main = [glyph.Main[0][glyph.Body..], .. glyph.Main.Skip(1)], Body = 0 };
+
+    /// <summary>
+    /// A print stroke with its parts above the x-height and below the baseline scaled by the
+    /// variation's shares; a digit, all of whose height is above the baseline, scaled as a whole.
+    /// </summary>
+    private static Vector2[] Proportioned(Vector2[] stroke, char c, Variation v)
+    {
+        if (v.Ascent == 1f && v.Descent == 1f) return stroke;
+        if (char.IsDigit(c)) return [.. stroke.Select(p => p with { Y = p.Y * (1f + 0.8f * v.Ascent) / 1.8f })];
+        return [.. stroke.Select(p => p with { Y = p.Y > 1f ? 1f + (p.Y - 1f) * v.Ascent : p.Y < 0f ? p.Y * v.Descent : p.Y })];
+    }
 
     /// <summary>A closed round (it ends where it began) stopped short by a share of its points, as a loop left open.</summary>
     private static IReadOnlyList<Vector2> Open(IReadOnlyList<Vector2> stroke, float share)

@@ -8,10 +8,13 @@ namespace Ombi.TemplateMaker;
 /// the other answer's template that took it; <see cref="Children"/> more drawings of each style
 /// in a young hand copying the model (<see cref="Variation.Child"/>); and whether real writers'
 /// templates that take another answer's model drawings are dropped (<see cref="Guard"/>);
-/// <see cref="JoinedChildren"/>, when set, the young hand's joined copies in place of <see cref="Children"/>.
+/// <see cref="JoinedChildren"/>, when set, the young hand's joined copies in place of <see cref="Children"/>;
+/// <see cref="Forms"/> plain print drawings of the answer with its letters in other forms; with
+/// <see cref="PrintForms"/>, the young hand's print copies take the letters' other forms too, and
+/// a plain drawing of the model in its typeface's forms joins the plain ones.
 /// </summary>
 public sealed record Mix(int Print, int Joined, int Writers, int Mixed, WordShape Shape, float Spacing = TemplateSet.Spacing, bool WeedPairs = true,
-    int Children = 0, bool Guard = false, int Budget = 0, int Selected = 0, int JoinedChildren = -1)
+    int Children = 0, bool Guard = false, int Budget = 0, int Selected = 0, int JoinedChildren = -1, int Forms = 0, bool PrintForms = false)
 {
     /// <summary>
     /// With a <see cref="Budget"/> (templates drawn per level, before weeding), the counts of
@@ -32,5 +35,5 @@ public sealed record Mix(int Print, int Joined, int Writers, int Mixed, WordShap
     public int JoinedCopies => JoinedChildren >= 0 ? JoinedChildren : Children;
 
     public override string ToString() =>
-        $"print {Print} joined {Joined} writers {Writers} mixed {Mixed} (size ±{Shape.SizeJitter:F2}, rise ±{Shape.RiseJitter:F2}, gap {Shape.GapMin:F2}-{Shape.GapMax:F2}, slant ±{Shape.SlantDegrees:F0}°, aspect ±{Shape.Aspect - 1f:F2}), points {Spacing} px apart{(WeedPairs ? "" : ", weeding only the misread")}, {Children} child copies per style{(JoinedChildren >= 0 ? $" ({JoinedChildren} joined)" : "")}{(Guard ? ", writers guarded" : "")}{(Budget > 0 ? $", {Budget} per level in these proportions" : "")}{(Selected > 0 ? $", up to {Selected} copies selected" : "")}";
+        $"print {Print} joined {Joined} writers {Writers} mixed {Mixed} (size ±{Shape.SizeJitter:F2}, rise ±{Shape.RiseJitter:F2}, gap {Shape.GapMin:F2}-{Shape.GapMax:F2}, slant ±{Shape.SlantDegrees:F0}°, aspect ±{Shape.Aspect - 1f:F2}), points {Spacing} px apart{(WeedPairs ? "" : ", weeding only the misread")}, {Children} child copies per style{(JoinedChildren >= 0 ? $" ({JoinedChildren} joined)" : "")}{(Guard ? ", writers guarded" : "")}{(Budget > 0 ? $", {Budget} per level in these proportions" : "")}{(Selected > 0 ? $", up to {Selected} copies selected" : "")}{(Forms > 0 ? $", {Forms} drawings in other print forms" : "")}{(PrintForms ? ", copies in every print form" : "")}";
 }

@@ -52,15 +52,22 @@ Mix[] mixes =
     new(2, 2, 30, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 16, Guard: true, Budget: 2000, Selected: 600),
     new(2, 2, 28, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 16, Guard: true, Budget: 2000, JoinedChildren: 22),
     new(2, 2, 28, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 16, Guard: true, Budget: 2000, Selected: 600, JoinedChildren: 22),
+    new(2, 2, 30, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 16, Guard: true, Budget: 2000, Forms: 16, PrintForms: true),
+    new(2, 2, 28, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 16, Guard: true, Budget: 2000, Selected: 600, JoinedChildren: 22, Forms: 16, PrintForms: true),
+    new(2, 2, 28, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 16, Guard: true, Budget: 2000, Selected: 600, JoinedChildren: 22, Forms: 28, PrintForms: true),
 ];
-// Levels 2 to 4 gain from selected copies; level 7, numbers only, has no joined writing to make room for.
-int Shipped(int level) => level switch { >= 2 and <= 4 => 27, 7 => 24, _ => 26 };
+// Levels 2 to 4 gain from selected copies; level 7, numbers only, has no joined writing to make
+// room for. Levels 2, 6, 8 and 9 gain from the letters' other print forms (a clean copy of "gla",
+// "glu" or "pa" was refused), the others not beyond what a new draw moves them.
+int Shipped(int level) => level switch { 2 or 6 or 8 or 9 => 30, 3 or 4 => 27, 7 => 24, _ => 26 };
 
 var mode = args.Length > 0 ? args[0] : "write";
 if (mode == "measure")
 {
     Console.WriteLine($"writers: {train.Count} for templates, {heldOut.Count} held out");
-    foreach (var mix in args.Length > 1 ? args.Skip(1).Select(a => mixes[int.Parse(a)]) : mixes) Measure(mix);
+    // "shipped" measures each level with the mix it is written with.
+    if (args.Length > 1 && args[1] == "shipped") Measure(null);
+    else foreach (var mix in args.Length > 1 ? args.Skip(1).Select(a => mixes[int.Parse(a)]) : mixes) Measure(mix);
     return;
 }
 
@@ -73,7 +80,8 @@ if (mode == "time")
 }
 
 var output = Path.Combine(root, "src", "Ombi.Content", "Resources", "GestureSet", "data");
-foreach (var (level, answers) in levels.OrderBy(kv => kv.Key))
+var only = Environment.GetEnvironmentVariable("ONLY_LEVELS");
+foreach (var (level, answers) in levels.OrderBy(kv => kv.Key).Where(kv => only is null || only.Split(',').Contains(kv.Key.ToString())))
 {
     var folder = Path.Combine(output, "chap" + level);
     if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
@@ -95,13 +103,13 @@ List<TemplateCandidate> MakeLevel(IReadOnlyList<string> answers, Mix mix)
 {
     mix = mix.ForLevel(answers.Count);
     var set = TemplateSet.Weed(answers.SelectMany(a => maker.Make(a, mix)).ToList(), mix.WeedPairs);
-    set = mix.Guard ? TemplateSet.Guard(set, answers, 12, TemplateSet.StableSeed(string.Concat(answers))) : set;
+    set = mix.Guard ? TemplateSet.Guard(set, answers, 12, TemplateSet.StableSeed(string.Concat(answers)), mix.PrintForms) : set;
     return mix.Selected > 0
-        ? TemplateSelection.Add(set, answers, mix.Selected, 400, 150, mix.Spacing, TemplateSet.StableSeed("selection " + string.Concat(answers)), Console.WriteLine)
+        ? TemplateSelection.Add(set, answers, mix.Selected, 400, 150, mix.Spacing, TemplateSet.StableSeed("selection " + string.Concat(answers)), Console.WriteLine, mix.PrintForms)
         : set;
 }
 
-void Measure(Mix mix)
+void Measure(Mix? mix)
 {
     var scribbleTime = new Stopwatch();
     var scribbles = 0;
@@ -120,7 +128,7 @@ void Measure(Mix mix)
     var random = new Random(99);
     foreach (var (level, answers) in levels.OrderBy(kv => kv.Key))
     {
-        var set = MakeLevel(answers, mix);
+        var set = MakeLevel(answers, mix ?? mixes[Shipped(level)]);
         templates += set.Count;
         var loo = TemplateSet.LeaveOneOut(set);
         looOk += loo.Count(x => x);
@@ -192,7 +200,7 @@ void Measure(Mix mix)
     }
     var recognitions = tried + modelTried;
     Console.WriteLine(
-        $"mix {mix}: {templates} templates; " +
+        $"mix {mix?.ToString() ?? "shipped"}: {templates} templates; " +
         $"held-out writers: right accepted {100.0 * accepted / Math.Max(1, tried):F1}% of {tried}, wrong refused {100.0 - 100.0 * wrongAccepted / Math.Max(1, wrongPairs):F2}% of {wrongPairs}; " +
         $"fresh model drawings accepted {100.0 * modelAccepted / modelTried:F1}% of {modelTried}; " +
         $"leave-one-out {100.0 * looOk / looAll:F1}% (worst level {100 * worstLoo:F1}%); " +

@@ -16,12 +16,12 @@ public static class TemplateSelection
 {
     private const float MisreadCost = 1.5f;
 
-    public static List<TemplateCandidate> Add(List<TemplateCandidate> set, IReadOnlyList<string> answers, int count, int poolPerAnswer, int trialsPerAnswer, float spacing, int seed, Action<string>? report = null)
+    public static List<TemplateCandidate> Add(List<TemplateCandidate> set, IReadOnlyList<string> answers, int count, int poolPerAnswer, int trialsPerAnswer, float spacing, int seed, Action<string>? report = null, bool printForms = false)
     {
         var gestures = set.Select(t => t.Gesture).ToList();
         // Only copies that the set already reads as their answer: the others are outliers that
         // the rest of the level would not recognise, as the weeding leaves out.
-        var drawn = Draw(answers, poolPerAnswer, seed, spacing, named: true);
+        var drawn = Draw(answers, poolPerAnswer, seed, spacing, named: true, printForms);
         var fits = new bool[drawn.Count];
         Parallel.For(0, drawn.Count, c =>
         {
@@ -31,7 +31,7 @@ public static class TemplateSelection
         var pool = drawn.Where((_, c) => fits[c]).ToList();
         // The set's own templates are trials too (each judged by the rest), so that a pick never
         // makes the level stop recognising its own templates.
-        var fresh = Draw(answers, trialsPerAnswer, seed ^ 0x5bd1e995, TemplateSet.Spacing, named: false);
+        var fresh = Draw(answers, trialsPerAnswer, seed ^ 0x5bd1e995, TemplateSet.Spacing, named: false, printForms);
         var trials = fresh.Concat(set).ToList();
         // Each trial's nearest template so far: its distance, and whether that makes it accepted or misread.
         var best = new float[trials.Count];
@@ -104,7 +104,7 @@ public static class TemplateSelection
         int Accepted() => Enumerable.Range(0, trials.Count).Count(v => Value(v, bestClass[v], best[v]) > 0f);
     }
 
-    private static List<TemplateCandidate> Draw(IReadOnlyList<string> answers, int perAnswer, int seed, float spacing, bool named)
+    private static List<TemplateCandidate> Draw(IReadOnlyList<string> answers, int perAnswer, int seed, float spacing, bool named, bool printForms)
     {
         var drawn = new List<TemplateCandidate>();
         foreach (var answer in answers)
@@ -113,7 +113,7 @@ public static class TemplateSelection
             var joinable = WordDrawer.CanDraw(answer, true) && !answer.All(char.IsDigit);
             for (var k = 0; k < perAnswer; k++)
             {
-                var points = TemplateSet.ToPoints(WordDrawer.Draw(answer, joinable && k % 2 == 1, Variation.Child(random), random), spacing);
+                var points = TemplateSet.ToPoints(WordDrawer.Draw(answer, joinable && k % 2 == 1, Variation.Child(random, printForms), random), spacing);
                 try
                 {
                     drawn.Add(new TemplateCandidate(answer, "s", k + 1, points, named ? new Gesture(points, answer) : new Gesture(points)));

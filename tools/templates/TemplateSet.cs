@@ -57,6 +57,11 @@ public sealed class TemplateSet(Handwriting? handwriting, IReadOnlyList<string> 
             }
         }
         for (var i = 0; i < print; i++) Add("p", WordDrawer.Draw(answer, false, i == 0 ? Variation.Plain : Variation.Random(random), random));
+        if (mix.PrintForms) Add("m", WordDrawer.Draw(answer, false, Variation.Model, random));
+        foreach (var (forms, hand) in mix.Forms > 0 ? OtherForms(answer, random).Take(mix.Forms) : [])
+        {
+            Add("f", WordDrawer.Draw(answer, false, hand, random, forms));
+        }
         if (WordDrawer.CanDraw(answer, true) && !answer.All(char.IsDigit))
         {
             for (var i = 0; i < joined; i++) Add("j", WordDrawer.Draw(answer, true, i == 0 ? Variation.Plain : Variation.Random(random), random));
@@ -69,8 +74,8 @@ public sealed class TemplateSet(Handwriting? handwriting, IReadOnlyList<string> 
         if (mix.Children > 0 || mix.JoinedCopies > 0)
         {
             var joinable = WordDrawer.CanDraw(answer, true) && !answer.All(char.IsDigit);
-            for (var i = 0; i < mix.Children; i++) Add("c", WordDrawer.Draw(answer, false, Variation.Child(random), random));
-            for (var i = 0; i < mix.JoinedCopies; i++) Add(joinable ? "k" : "c", WordDrawer.Draw(answer, joinable, Variation.Child(random), random));
+            for (var i = 0; i < mix.Children; i++) Add("c", WordDrawer.Draw(answer, false, Variation.Child(random, mix.PrintForms), random));
+            for (var i = 0; i < mix.JoinedCopies; i++) Add(joinable ? "k" : "c", WordDrawer.Draw(answer, joinable, Variation.Child(random, mix.PrintForms), random));
         }
         if (handwriting is not null && writers > 0)
         {
@@ -92,11 +97,25 @@ public sealed class TemplateSet(Handwriting? handwriting, IReadOnlyList<string> 
     }
 
     /// <summary>
+    /// The ways of printing the answer other than the plain drawing: every choice of its letters'
+    /// forms, in a shuffled order (the first ones taken are as likely any of them), each drawn
+    /// upright and steady in the model's proportions and in the stroke models' own, taken by turns.
+    /// </summary>
+    private static IEnumerable<(int[] Forms, Variation Hand)> OtherForms(string answer, Random random)
+    {
+        IEnumerable<int[]> combinations = [[]];
+        foreach (var c in answer) combinations = combinations.SelectMany(f => Enumerable.Range(0, LetterModels.Forms(c, false)).Select(k => (int[])[.. f, k]));
+        var all = combinations.Where(f => f.Any(k => k > 0)).OrderBy(_ => random.Next()).ToList();
+        Variation[] hands = [Variation.Model, Variation.Plain];
+        return Enumerable.Range(0, hands.Length).SelectMany(turn => all.Select((f, i) => (f, hands[(i + turn) % hands.Length])));
+    }
+
+    /// <summary>
     /// Drops the real writers' templates that win over a model drawing of another answer (a
     /// young hand's copy in print or joined writing): a copy of the model must never be read as
     /// another answer because one writer's letter happens to look like it.
     /// </summary>
-    public static List<TemplateCandidate> Guard(List<TemplateCandidate> set, IReadOnlyList<string> answers, int copiesPerAnswer, int seed)
+    public static List<TemplateCandidate> Guard(List<TemplateCandidate> set, IReadOnlyList<string> answers, int copiesPerAnswer, int seed, bool printForms = false)
     {
         var random = new Random(seed);
         var copies = new List<(string Answer, Gesture Gesture)>();
@@ -107,7 +126,7 @@ public sealed class TemplateSet(Handwriting? handwriting, IReadOnlyList<string> 
             {
                 try
                 {
-                    copies.Add((answer, new Gesture(ToPoints(WordDrawer.Draw(answer, joinable && k % 2 == 1, Variation.Child(random), random)))));
+                    copies.Add((answer, new Gesture(ToPoints(WordDrawer.Draw(answer, joinable && k % 2 == 1, Variation.Child(random, printForms), random)))));
                 }
                 catch (InvalidGestureException)
                 {
@@ -145,7 +164,8 @@ public sealed class TemplateSet(Handwriting? handwriting, IReadOnlyList<string> 
 
     /// <summary>
     /// Drops the templates that the rest would not recognise (outliers, and drawings too close to
-    /// another answer), until the set is stable; the plain model drawings of each answer always stay.
+    /// another answer), until the set is stable; the plain model drawings of each answer (and the
+    /// first drawing of every other kind) always stay.
     /// When a drawing is taken for another answer, the drawing of that answer that took it goes
     /// too: the two are as ambiguous as each other, and keeping one would only tilt the set.
     /// </summary>
