@@ -11,6 +11,17 @@ namespace Ombi.Content.Decor;
 /// </summary>
 internal static class FingerHints
 {
+    /// <summary>Where each hint's hand and bubble stand: by Ombi's button, by the hearts, by the arrows.</summary>
+    private static readonly UiRect OmbiFinger = new(240, 160, 220, 220);
+    private static readonly UiRect OmbiBubble = new(460, 200, 660, 140);
+    private static readonly UiRect HeartsFinger = new(1560, 140, 220, 220);
+    private static readonly UiRect HeartsBubble = new(1200, 370, 680, 140);
+    private static readonly UiRect ArrowsFinger = new(640, 700, 220, 220);
+    private static readonly UiRect ArrowsBubble = new(20, 420, 640, 200);
+
+    /// <summary>How far a bubble's words stay from its sides.</summary>
+    private const float BubbleMargin = 20f;
+
     public static Tutorial Build(SceneObject hud, SceneObject? mascotButton)
     {
         var hints = hud.AddChild("Astuces");
@@ -23,8 +34,8 @@ internal static class FingerHints
         }
         var tutorial = hints.AddComponent<Tutorial>();
         tutorial.finger1 = ArrowsHint(hints);
-        tutorial.finger2 = Hint(hints, "Astuce Ombi", new UiRect(240, 160, 220, 220), 180f, new UiRect(460, 200, 660, 140), "Appuie sur Ombi pour l’écouter\u00A0!", ScreenEdge.Top);
-        tutorial.finger3 = Hint(hints, "Astuce cœurs", new UiRect(1560, 140, 220, 220), 270f, new UiRect(1200, 370, 680, 140), "Chaque cœur, c’est un essai\u00A0!", ScreenEdge.Top);
+        tutorial.finger2 = Hint(hints, "Astuce Ombi", OmbiFinger, 180f, OmbiBubble, "Appuie sur Ombi pour l’écouter\u00A0!", ScreenEdge.Top);
+        tutorial.finger3 = Hint(hints, "Astuce cœurs", HeartsFinger, 270f, HeartsBubble, "Chaque cœur, c’est un essai\u00A0!", ScreenEdge.Top);
         return tutorial;
     }
 
@@ -34,7 +45,7 @@ internal static class FingerHints
     /// </summary>
     private static SceneObject ArrowsHint(SceneObject hints)
     {
-        var hint = Hint(hints, "Astuce flèches", new UiRect(640, 700, 220, 220), 160f, new UiRect(20, 420, 640, 200), "Appuie sur les flèches pour avancer\u00A0!", ScreenEdge.Bottom);
+        var hint = Hint(hints, "Astuce flèches", ArrowsFinger, 160f, ArrowsBubble, "Appuie sur les flèches pour avancer\u00A0!", ScreenEdge.Bottom);
         foreach (var part in hint.Transform.Children.Select(c => c.Object.GetComponent<UiImage>()).OfType<UiImage>())
         {
             FingertipSizes.Keep(part, part.Object.Name == "Doigt" ? TouchLayout.RightOfArrows(part.Rect) : TouchLayout.AboveArrows(part.Rect));
@@ -53,9 +64,9 @@ internal static class FingerHints
         var hand = Widgets.Image(hint, "Doigt", finger, HintPictures.Finger(pointing), Layers.Hints);
         hand.ReceivesPointer = false;
         hand.Edge = edge;
-        var card = Widgets.Panel(hint, "Bulle", bubble, Widgets.Card.WithAlpha(0.96f), Layers.Hints, 0.45f, Widgets.Sun);
+        var card = Widgets.Panel(hint, "Bulle", bubble, Widgets.Card.WithAlpha(0.96f), Layers.Hints, Corners.Hint, Widgets.Sun);
         card.Edge = edge;
-        Widgets.Label(card.Object, "Texte", new UiRect(20, 0, bubble.Width - 40, bubble.Height), text, TextSizes.Bubble, Layers.Hints + 1).Wrap = true;
+        Widgets.Label(card.Object, "Texte", new UiRect(BubbleMargin, 0, bubble.Width - 2f * BubbleMargin, bubble.Height), text, TextSizes.Bubble, Layers.Hints + 1).Wrap = true;
         return hint;
     }
 }

@@ -14,14 +14,24 @@ internal static class LevelCountdown
 {
     public const string TimeUpText = "Oh non ! Le temps est fini.";
 
+    /// <summary>The clock's box in the row along the top, between the level's name and the hearts.</summary>
+    private static readonly UiRect Box = LevelHud.ObjectiveBox with { X = 1152, Width = 264 };
+
+    /// <summary>The time, high in the box, with the bar of the time left under it.</summary>
+    private static readonly UiRect TimeText = new(0, -8, Box.Width, 86);
+    private static readonly UiRect Track = new(20, 74, Box.Width - 40, 20);
+
+    /// <summary>The "Vite !" badge, just under the clock.</summary>
+    private static readonly UiRect Hurry = new(1172, 136, 224, 84);
+
     public static CountdownTimer Build(SceneObject hud, SceneObject panelLost, float seconds = 600f, int fromStage = 0)
     {
         var clock = hud.AddChild("Course contre la montre");
-        var box = Widgets.Panel(clock, "Chrono", LevelHud.ObjectiveBox with { X = 1152, Width = 264 }, Widgets.Card.WithAlpha(0.94f), Layers.TopRow, 0.5f, Widgets.Blue);
-        var text = Widgets.Label(box.Object, "Temps", new UiRect(0, -8, 264, 86), "10:00", TextSizes.Small, Layers.TopRow + 1);
-        var track = Widgets.Panel(box.Object, "Barre", new UiRect(20, 74, 224, 20), Widgets.Ink.WithAlpha(0.15f), Layers.TopRow + 1, 1f);
-        var bar = Widgets.Panel(track.Object, "Reste", Widgets.Filling(track.Rect), Widgets.Green, Layers.TopRow + 2, 1f);
-        var beep = Widgets.Panel(clock, "Vite", new UiRect(1172, 136, 224, 84), Widgets.Red, Layers.TopRow, 0.5f);
+        var box = Widgets.Panel(clock, "Chrono", Box, Widgets.Card.WithAlpha(0.94f), Layers.TopRow, Corners.Pill, Widgets.Blue);
+        var text = Widgets.Label(box.Object, "Temps", TimeText, "10:00", TextSizes.Small, Layers.TopRow + 1);
+        var track = Widgets.Panel(box.Object, "Barre", Track, Widgets.Ink.WithAlpha(0.15f), Layers.TopRow + 1, Corners.Round);
+        var bar = Widgets.Panel(track.Object, "Reste", Widgets.Filling(track.Rect), Widgets.Green, Layers.TopRow + 2, Corners.Round);
+        var beep = Widgets.Panel(clock, "Vite", Hurry, Widgets.Red, Layers.TopRow, Corners.Pill);
         box.Edge = ScreenEdge.Top;
         beep.Edge = ScreenEdge.Top;
         Widgets.Label(beep.Object, "Texte", Widgets.Filling(beep.Rect), "Vite !", TextSizes.Notice, Layers.TopRow + 1).Color = Widgets.Card;

@@ -6,11 +6,15 @@ namespace Ombi.Content.Decor;
 /// <summary>Makes Ombi's face on the mascot button blink now and then.</summary>
 internal static class MascotBlink
 {
+    /// <summary>The face leaves a ring of the button's colour around it, as a share of the button.</summary>
+    private const float FaceInset = 0.1f;
+    private const float FaceShare = 0.8f;
+
     public static BlinkEye AddTo(UiButton button)
     {
         button.Icon = null;
         var rect = button.Rect;
-        var face = Widgets.Image(button.Object, "Visage", new UiRect(rect.Width * 0.1f, rect.Height * 0.1f, rect.Width * 0.8f, rect.Height * 0.8f), Face(false), button.SortOrder + 1);
+        var face = Widgets.Image(button.Object, "Visage", new UiRect(rect.Width * FaceInset, rect.Height * FaceInset, rect.Width * FaceShare, rect.Height * FaceShare), Face(false), button.SortOrder + 1);
         var blink = face.Object.AddComponent<BlinkEye>();
         blink.Icon = face;
         blink.EyeOpen = face.Picture;

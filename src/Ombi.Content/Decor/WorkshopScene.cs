@@ -49,7 +49,7 @@ internal static class WorkshopScene
         spawner.prefab = DecorProps.Balloon(5);
 
         var help = scene.CreateObject("Aide").AddComponent<UiLabel>();
-        help.Rect = new UiRect(40, 30, 1840, 80);
+        help.Rect = Widgets.Centred(30, 1840, 80);
         help.Text = "Atelier du décor : clique pour poser un ballon.";
         help.FontSize = TextSizes.WorkshopHelp;
         help.Color = Color.White;

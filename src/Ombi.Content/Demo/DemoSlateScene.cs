@@ -10,6 +10,9 @@ internal static class DemoSlateScene
 {
     public const string SceneName = "demo";
 
+    /// <summary>The help stands on the right, clear of the board where one draws.</summary>
+    private static readonly UiRect HelpPlace = new(1300, 400, 600, 640);
+
     public static readonly ObjectTemplate Chalk = new("Trait de craie", obj =>
     {
         var line = obj.AddComponent<Polyline>();
@@ -30,7 +33,7 @@ internal static class DemoSlateScene
         slate.gestureOnScreenPrefab = Chalk;
 
         var help = scene.CreateObject("Aide").AddComponent<UiLabel>();
-        help.Rect = new UiRect(1300, 400, 600, 640);
+        help.Rect = HelpPlace;
         help.Text = "Dessine une forme à gauche, puis « Recognize ».\n\n"
                     + "Formes : cercle, carré, triangle, trait, barre, plus, croix, coche, zigzag, "
                     + "spirale, étoile, cœur, flèche, vague, maison, lune.\n\n"

@@ -28,6 +28,7 @@ internal static class Widgets
     /// <summary>The width of each of a question's two answers, and the room between them.</summary>
     private const float AnswerWidth = 380f;
     private const float AnswerGap = 60f;
+    private const float AnswerTop = 330f;
 
     /// <summary>The camera of a scene drawn as a flat screen: the main one, clearing to its background.</summary>
     public static Camera ScreenCamera(Scene scene, Color background)
@@ -64,7 +65,7 @@ internal static class Widgets
     /// <summary>The place of an element that fills its parent of this size.</summary>
     public static UiRect Filling(UiRect parent) => new(0, 0, parent.Width, parent.Height);
 
-    public static UiImage Panel(SceneObject parent, string name, UiRect rect, Color color, int sortOrder, float roundness = 0.12f, Color? border = null)
+    public static UiImage Panel(SceneObject parent, string name, UiRect rect, Color color, int sortOrder, float roundness = Corners.Soft, Color? border = null)
     {
         var image = parent.AddChild(name).AddComponent<UiImage>();
         image.Rect = rect;
@@ -126,7 +127,7 @@ internal static class Widgets
     {
         var button = Button(parent, name, rect, null, fill, onClick, sortOrder);
         button.Icon = icon;
-        button.Roundness = 1f;
+        button.Roundness = Corners.Round;
         return button;
     }
 
@@ -136,13 +137,13 @@ internal static class Widgets
     /// </summary>
     public static SceneObject Confirmation(SceneObject parent, string name, string question, Action yes, int sortOrder)
     {
-        var veil = Panel(parent, name, FullScreen, Ink.WithAlpha(0.55f), sortOrder, 0f);
+        var veil = Panel(parent, name, FullScreen, Ink.WithAlpha(0.55f), sortOrder, Corners.Square);
         veil.ReceivesPointer = true;
-        var card = Panel(veil.Object, "Carte", CentredCard(260, 560), Card, sortOrder + 1, 0.18f, Orange);
+        var card = Panel(veil.Object, "Carte", CentredCard(260, 560), Card, sortOrder + 1, Corners.Question, Orange);
         Label(card.Object, "Question", CardLine(60, 200), question, TextSizes.Heading, sortOrder + 2);
         var side = (CardWidth - 2f * AnswerWidth - AnswerGap) / 2f;
-        Button(card.Object, "Oui", new UiRect(side, 330, AnswerWidth, ButtonHeight), "Oui", Orange, yes, sortOrder + 3, TextSizes.Button);
-        Button(card.Object, "Non", new UiRect(CardWidth - side - AnswerWidth, 330, AnswerWidth, ButtonHeight), "Non", Green, () => veil.Object.SetActive(false), sortOrder + 3, TextSizes.Button);
+        Button(card.Object, "Oui", new UiRect(side, AnswerTop, AnswerWidth, ButtonHeight), "Oui", Orange, yes, sortOrder + 3, TextSizes.Button);
+        Button(card.Object, "Non", new UiRect(CardWidth - side - AnswerWidth, AnswerTop, AnswerWidth, ButtonHeight), "Non", Green, () => veil.Object.SetActive(false), sortOrder + 3, TextSizes.Button);
         veil.Object.SetActive(false);
         return veil.Object;
     }

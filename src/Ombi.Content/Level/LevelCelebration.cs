@@ -9,14 +9,17 @@ internal static class LevelCelebration
     public const string TunePath = "Sounds/bravo.ogg";
     public const string Word = "Bravo !";
 
+    /// <summary>The word in the middle of the screen's upper part, with the ring of stars around it.</summary>
+    private static readonly Vector2 Centre = new(Canvas.ReferenceWidth / 2f, 300);
+    private static readonly Vector2 WordSize = new(1000, 220);
+
     private static readonly Color[] StarColours = [Widgets.Sun, Color.Hex(Palette.Pink), Widgets.Blue, Widgets.Green, Widgets.Orange, Widgets.Violet];
 
     public static Celebration Build(LevelInterface level)
     {
         var hud = level.Root;
         var shown = hud.AddChild("Bravo");
-        var centre = new Vector2(960, 300);
-        var word = Widgets.Label(shown, "Mot de la fête", new UiRect(centre.X - 500, centre.Y - 110, 1000, 220), Word, TextSizes.PartyWord, Layers.Party);
+        var word = Widgets.Label(shown, "Mot de la fête", new UiRect(Centre.X - WordSize.X / 2f, Centre.Y - WordSize.Y / 2f, WordSize.X, WordSize.Y), Word, TextSizes.PartyWord, Layers.Party);
         word.Outline = Color.White;
         word.Color = Color.Hex(Palette.PartyWord);
         var star = Star();
@@ -24,7 +27,7 @@ internal static class LevelCelebration
         for (var i = 0; i < stars.Length; i++)
         {
             var angle = i * MathF.Tau / stars.Length;
-            var at = centre + new Vector2(MathF.Cos(angle) * 430f, MathF.Sin(angle) * 170f);
+            var at = Centre + new Vector2(MathF.Cos(angle) * 430f, MathF.Sin(angle) * 170f);
             var size = 70f + i % 3 * 18f;
             var image = Widgets.Image(shown, "Étoile " + i, new UiRect(at.X - size / 2f, at.Y - size / 2f, size, size), star, Layers.Party - 1);
             image.Color = StarColours[i % StarColours.Length];

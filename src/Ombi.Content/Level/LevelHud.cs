@@ -20,6 +20,10 @@ internal static class LevelHud
     /// </summary>
     public static readonly UiRect ObjectiveBox = new(28, 24, 520, 104);
 
+    /// <summary>The first heart, at the right of the row along the top; each next one stands a step further right.</summary>
+    private static readonly UiRect FirstHeart = new(1432, 20, 112, 112);
+    private const float HeartStep = 118f;
+
     public static LevelInterface Build(Scene scene, CameraPair cameras)
     {
         var hud = Widgets.Root(scene, RootName);
@@ -28,9 +32,9 @@ internal static class LevelHud
         // objective and the level step aside, so that chalk written high stays in sight.
         var top = hud.AddChild("Haut de l'écran");
         scene.CreateObject("Haut hors exercice").AddComponent<PlayerUIObject>().Ob = top;
-        var objective = Widgets.Panel(top, "Objectif", ObjectiveBox, Widgets.Card.WithAlpha(0.94f), Layers.TopRow, 0.5f, Widgets.Sun);
+        var objective = Widgets.Panel(top, "Objectif", ObjectiveBox, Widgets.Card.WithAlpha(0.94f), Layers.TopRow, Corners.Pill, Widgets.Sun);
         var stageText = Widgets.Label(objective.Object, "StageText", Widgets.Filling(objective.Rect), "Objectif : ", TextSizes.Body, Layers.TopRow + 1);
-        var levelBox = Widgets.Panel(top, "Niveau", ObjectiveBox with { X = ObjectiveBox.X * 2f + ObjectiveBox.Width, Width = 560 }, Widgets.Card.WithAlpha(0.94f), Layers.TopRow, 0.5f, Widgets.Sun);
+        var levelBox = Widgets.Panel(top, "Niveau", ObjectiveBox with { X = ObjectiveBox.X * 2f + ObjectiveBox.Width, Width = 560 }, Widgets.Card.WithAlpha(0.94f), Layers.TopRow, Corners.Pill, Widgets.Sun);
         var levelText = Widgets.Label(levelBox.Object, "NiveauText", Widgets.Filling(levelBox.Rect), "Niveau : ", TextSizes.Body, Layers.TopRow + 1);
         // On a screen taller than the game's shape the row stays along the top edge, clear of the world.
         objective.Edge = ScreenEdge.Top;
@@ -40,7 +44,7 @@ internal static class LevelHud
         var hearts = new SceneObject[Hearts];
         for (var i = 0; i < Hearts; i++)
         {
-            var image = Widgets.Image(hud, "Coeur " + (i + 1), new UiRect(1432 + i * 118, 20, 112, 112), heart, Layers.TopRow);
+            var image = Widgets.Image(hud, "Coeur " + (i + 1), FirstHeart with { X = FirstHeart.X + i * HeartStep }, heart, Layers.TopRow);
             image.Edge = ScreenEdge.Top;
             hearts[i] = image.Object;
         }
@@ -67,9 +71,9 @@ internal static class LevelHud
     private static SceneObject BuildLostPanel(SceneObject hud, LostHeart heartKeeper)
     {
         // A soft veil over the level, so the panel is all the child looks at.
-        var veil = Widgets.Panel(hud, "PanelLost", Widgets.FullScreen, Widgets.Ink.WithAlpha(0.55f), Layers.Lost, 0f);
+        var veil = Widgets.Panel(hud, "PanelLost", Widgets.FullScreen, Widgets.Ink.WithAlpha(0.55f), Layers.Lost, Corners.Square);
         veil.ReceivesPointer = true;
-        var card = Widgets.Panel(veil.Object, "Carte", Widgets.CentredCard(200, 680), Widgets.Card, Layers.Lost + 1, 0.18f, Widgets.Orange);
+        var card = Widgets.Panel(veil.Object, "Carte", Widgets.CentredCard(200, 680), Widgets.Card, Layers.Lost + 1, Corners.Question, Widgets.Orange);
         Widgets.Image(card.Object, "Ombi", Widgets.CardCentre(40, 240, 240), Icons.OmbiFace(sad: true), Layers.Lost + 2);
         Widgets.Label(card.Object, "Message", Widgets.CardLine(300, 120), "Oh non ! Essaie encore.", TextSizes.Button, Layers.Lost + 2);
         Widgets.CaptionedButton(card.Object, "Recommencer", Widgets.CardCentre(460, 560, Widgets.ButtonHeight), "Réessayer", Icons.Retry(), Widgets.Green, heartKeeper.Retry, Layers.Lost + 3, TextSizes.Story);

@@ -11,11 +11,18 @@ internal static class LevelSpeechBubble
 {
     public const string Name = "Bulle d’Ombi";
 
+    private static readonly UiRect Place = new(1240, 530, 660, 360);
+
+    /// <summary>Ombi's face sticks out of the bubble's top left corner.</summary>
+    private static readonly UiRect Face = new(-34, -34, 96, 96);
+
+    private static readonly UiRect Words = new(40, 14, 590, 332);
+
     public static SpeechBubble Build(SceneObject hud, AudioSource voice, params VoiceLines[] lines)
     {
-        var card = Widgets.Panel(hud, Name, new UiRect(1240, 530, 660, 360), Widgets.Card.WithAlpha(0.96f), Layers.Bubble, 0.2f, Widgets.Sun);
-        Widgets.Image(card.Object, "Ombi", new UiRect(-34, -34, 96, 96), Icons.OmbiFace(128), Layers.Bubble + 1);
-        var words = Widgets.Label(card.Object, "Paroles", new UiRect(40, 14, 590, 332), "", TextSizes.Bubble, Layers.Bubble + 1);
+        var card = Widgets.Panel(hud, Name, Place, Widgets.Card.WithAlpha(0.96f), Layers.Bubble, Corners.Bubble, Widgets.Sun);
+        Widgets.Image(card.Object, "Ombi", Face, Icons.OmbiFace(128), Layers.Bubble + 1);
+        var words = Widgets.Label(card.Object, "Paroles", Words, "", TextSizes.Bubble, Layers.Bubble + 1);
         words.Wrap = true;
 
         var bubble = card.Object.Scene.CreateObject("Bulle qui suit la voix").AddComponent<SpeechBubble>();

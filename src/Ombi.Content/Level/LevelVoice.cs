@@ -23,6 +23,9 @@ internal static class LevelVoice
 
     public const string ButtonName = "Bouton Ombi";
 
+    /// <summary>Ombi's button, under the objective at its left edge.</summary>
+    private static readonly UiRect ButtonPlace = new(LevelHud.ObjectiveBox.X, 150, 200, 200);
+
     /// <summary>The numbered voice that says the gate's line again (Ombi's button at the gate).</summary>
     public const int GateVoice = 3;
 
@@ -59,7 +62,7 @@ internal static class LevelVoice
         replay.GateStage = plan.GateStage;
         replay.GateVoice = GateVoice;
         // Round, big and in the corner a child's thumb reaches: pressing Ombi says the instruction again.
-        var button = Widgets.IconButton(hud.Root, ButtonName, new UiRect(LevelHud.ObjectiveBox.X, 150, 200, 200), Icons.OmbiFace(), Widgets.Sun, replay.Replay, Layers.Controls);
+        var button = Widgets.IconButton(hud.Root, ButtonName, ButtonPlace, Icons.OmbiFace(), Widgets.Sun, replay.Replay, Layers.Controls);
         button.Edge = ScreenEdge.Top;
         FingertipSizes.Keep(button, TouchLayout.FromCorner(button.Rect, TouchLayout.MascotCorner));
         voiceObject.AddComponent<AsideDuringExercise>().Element = button;

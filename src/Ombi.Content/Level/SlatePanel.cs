@@ -66,7 +66,7 @@ internal static class SlatePanel
         slate.VoiceMngObject = voice.Object;
 
         // The panel covers the whole screen but takes no pointer, so the chalk reaches the board.
-        var panel = Widgets.Panel(hud, "SlateObj", new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight), Color.Transparent, Layers.Slate, 0f);
+        var panel = Widgets.Panel(hud, "SlateObj", Widgets.FullScreen, Color.Transparent, Layers.Slate, Corners.Square);
         var root = panel.Object;
         slate.SlateObj = root;
 

@@ -13,6 +13,12 @@ internal static class ProgressMapScene
     public const string SceneName = "carte";
     public const float MarkerSize = 150f;
 
+    /// <summary>How far the glow of the child's level reaches beyond its marker.</summary>
+    private const float GlowReach = 45f;
+
+    private static readonly UiRect BackPlace = new(40, 30, 260, 120);
+    private static readonly UiRect OmbiPlace = new(1560, 690, 300, 360);
+
     private static readonly Color[] Fills =
     [
         Color.Hex(Palette.Red), Color.Hex(Palette.Tangerine), Color.Hex(Palette.Sun), Color.Hex(Palette.Leaf), Color.Hex(Palette.Mint),
@@ -44,14 +50,14 @@ internal static class ProgressMapScene
         }
 
         var back = map.AddChild("Retour").AddComponent<UiButton>();
-        back.Rect = new UiRect(40, 30, 260, 120);
+        back.Rect = BackPlace;
         back.Caption = "Menu";
         back.FontSize = TextSizes.Small;
         back.Fill = Color.Hex(Palette.Sun);
         back.SortOrder = Layers.Buttons;
         back.OnClick = () => manage.GotoScene(MenuScene.SceneName);
 
-        BlinkingOmbi.Build(map, new UiRect(1560, 690, 300, 360), Layers.OverWords);
+        BlinkingOmbi.Build(map, OmbiPlace, Layers.OverWords);
     }
 
     private static void Marker(SceneObject map, UISceneManage manage, int level, Picture glow, Picture locked)
@@ -65,7 +71,7 @@ internal static class ProgressMapScene
 
         var highlight = marker.AddChild("Lumière");
         var ring = highlight.AddComponent<UiImage>();
-        ring.Rect = new UiRect(-45, -45, MarkerSize + 90, MarkerSize + 90);
+        ring.Rect = new UiRect(-GlowReach, -GlowReach, MarkerSize + 2f * GlowReach, MarkerSize + 2f * GlowReach);
         ring.Picture = glow;
         ring.SortOrder = Layers.OnArt;
 
@@ -75,7 +81,7 @@ internal static class ProgressMapScene
         button.Caption = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         button.FontSize = TextSizes.Button;
         button.Fill = Fills[level % Fills.Length];
-        button.Roundness = 1f;
+        button.Roundness = Corners.Round;
         button.SortOrder = Layers.Words;
         var chosen = level;
         button.OnClick = () =>

@@ -37,7 +37,7 @@ internal static class ClosingScene
         for (var i = 0; i < pieces.Length; i++)
         {
             var size = 22f + random.Next(20);
-            var piece = Widgets.Panel(confetti.Object, "Confetti " + i, new UiRect(random.Next(1900), random.Next(1080), size, size * 0.6f), Papers[i % Papers.Length], Layers.Art, 0.3f);
+            var piece = Widgets.Panel(confetti.Object, "Confetti " + i, new UiRect(random.Next(1900), random.Next(1080), size, size * 0.6f), Papers[i % Papers.Length], Layers.Art, Corners.Paper);
             pieces[i] = piece;
             speeds[i] = 120f + random.Next(160);
         }
@@ -55,9 +55,11 @@ internal static class ClosingScene
         // Two buttons side by side in the middle of the bottom edge.
         const float buttonWidth = 640f;
         const float gap = 40f;
+        const float buttonsTop = 910f;
+        const float buttonHeight = 150f;
         var left = (Canvas.ReferenceWidth - 2f * buttonWidth - gap) / 2f;
-        Widgets.CaptionedButton(ui, "Choisir un niveau", new UiRect(left, 910, buttonWidth, 150), "Carte", Icons.Play(), Widgets.Blue, () => menu.GotoScene(MenuScene.MapScene), Layers.Buttons, TextSizes.Button);
-        Widgets.CaptionedButton(ui, "Retour au menu", new UiRect(left + buttonWidth + gap, 910, buttonWidth, 150), "Menu", Icons.Play(), Widgets.Green, () => menu.GotoScene(MenuScene.SceneName), Layers.Buttons, TextSizes.Button);
+        Widgets.CaptionedButton(ui, "Choisir un niveau", new UiRect(left, buttonsTop, buttonWidth, buttonHeight), "Carte", Icons.Play(), Widgets.Blue, () => menu.GotoScene(MenuScene.MapScene), Layers.Buttons, TextSizes.Button);
+        Widgets.CaptionedButton(ui, "Retour au menu", new UiRect(left + buttonWidth + gap, buttonsTop, buttonWidth, buttonHeight), "Menu", Icons.Play(), Widgets.Green, () => menu.GotoScene(MenuScene.SceneName), Layers.Buttons, TextSizes.Button);
 
         var voice = scene.CreateObject("Voix").AddComponent<AudioSource>();
         voice.Clip = VoiceLines.Of(scene.Engine, SceneName).Clip("bravo");

@@ -17,6 +17,28 @@ internal static class MenuScene
     public const string StoryScene = "histoire";
     public const string MapScene = "carte";
 
+    /// <summary>The title and Ombi on the left; the buttons in a column on the right.</summary>
+    private static readonly UiRect TitlePlace = new(80, 40, 860, 240);
+    private static readonly UiRect MascotPlace = new(170, 250, 680, 800);
+    private const float Column = 1060f;
+    private const float ColumnWidth = 760f;
+    private static readonly UiRect PlayPlace = new(Column, 150, ColumnWidth, 220);
+    private const float ExtrasTop = 420f;
+    private const float ExtrasGap = 40f;
+    private static readonly UiRect RestartPlace = new(Column, 640, ColumnWidth, Widgets.ButtonHeight);
+
+    /// <summary>Quitter stands apart at the bottom right; a notice of an update may take the rest of its line, or the top.</summary>
+    private const float QuitWidth = 380f;
+    private static readonly UiRect QuitPlace = new(Column + ColumnWidth - QuitWidth, 880, QuitWidth, 130);
+    private static readonly UiRect NoticeTop = new(Column, 40, ColumnWidth, 100);
+    private static readonly UiRect NoticeBottom = QuitPlace with { X = Column, Width = ColumnWidth - QuitWidth - ExtrasGap };
+
+    /// <summary>Jouer's word high in the button, the level it opens under it.</summary>
+    private const float PlayWordTop = 10f;
+    private const float PlayWordHeight = 140f;
+    private const float PlayLevelTop = 134f;
+    private const float PlayLevelHeight = 76f;
+
     public static void Build(Scene scene)
     {
         Widgets.ScreenCamera(scene, Color.Hex(Palette.LightSky));
@@ -25,31 +47,28 @@ internal static class MenuScene
 
         var ui = Widgets.Root(scene, "Interface");
         Widgets.Backdrop(ui, Background());
-        Widgets.Label(ui, "Titre", new UiRect(80, 40, 860, 240), "Ombi", TextSizes.Title, Layers.OnArt).Outline = Color.White;
-        Widgets.Image(ui, "Mascotte", new UiRect(170, 250, 680, 800), Mascot(), Layers.Art);
+        Widgets.Label(ui, "Titre", TitlePlace, "Ombi", TextSizes.Title, Layers.OnArt).Outline = Color.White;
+        Widgets.Image(ui, "Mascotte", MascotPlace, Mascot(), Layers.Art);
 
-        var column = 1060f;
-        var width = 760f;
-        var play = Widgets.CaptionedButton(ui, "Jouer", new UiRect(column, 150, width, 220), "Jouer", Icons.Play(), Widgets.Green, () => menu.GotoScene(LoadingScene.SceneName), Layers.Buttons, TextSizes.MainButton);
+        var play = Widgets.CaptionedButton(ui, "Jouer", PlayPlace, "Jouer", Icons.Play(), Widgets.Green, () => menu.GotoScene(LoadingScene.SceneName), Layers.Buttons, TextSizes.MainButton);
         SayWhichLevel(play, scene.Engine.Settings);
 
         var catalog = scene.Engine.Scenes.Catalog;
         var extras = new List<(string Name, string Caption, Color Fill)>();
         if (catalog.Contains(StoryScene)) extras.Add((StoryScene, "Histoire", Widgets.Violet));
         if (catalog.Contains(MapScene)) extras.Add((MapScene, "Carte", Widgets.Blue));
-        var gap = 40f;
-        var each = extras.Count == 0 ? 0 : (width - gap * (extras.Count - 1)) / extras.Count;
+        var each = extras.Count == 0 ? 0 : (ColumnWidth - ExtrasGap * (extras.Count - 1)) / extras.Count;
         for (var i = 0; i < extras.Count; i++)
         {
             var (name, caption, fill) = extras[i];
-            Widgets.Button(ui, caption, new UiRect(column + i * (each + gap), 420, each, Widgets.ButtonHeight), caption, fill, () => menu.GotoScene(name), Layers.Buttons, TextSizes.MenuButton);
+            Widgets.Button(ui, caption, new UiRect(Column + i * (each + ExtrasGap), ExtrasTop, each, Widgets.ButtonHeight), caption, fill, () => menu.GotoScene(name), Layers.Buttons, TextSizes.MenuButton);
         }
 
         // Starting over wipes the progress, so a stray tap only asks first.
         var confirm = Widgets.Confirmation(ui, "Confirmation", "Tout recommencer ?", menu.StartOver, Layers.Question);
-        Widgets.CaptionedButton(ui, "Recommencer", new UiRect(column, 640, width, Widgets.ButtonHeight), "Recommencer", Icons.Retry(), Widgets.Orange, () => confirm.SetActive(true), Layers.Buttons, TextSizes.MenuButton);
-        Widgets.Button(ui, "Quitter", new UiRect(column + width - 380, 880, 380, 130), "Quitter", Widgets.Red, menu.CloseApp, Layers.Buttons, TextSizes.Small);
-        UpdateNotice.AddTo(ui, menu, new UiRect(column, 40, width, 100), new UiRect(column, 880, width - 420, 130));
+        Widgets.CaptionedButton(ui, "Recommencer", RestartPlace, "Recommencer", Icons.Retry(), Widgets.Orange, () => confirm.SetActive(true), Layers.Buttons, TextSizes.MenuButton);
+        Widgets.Button(ui, "Quitter", QuitPlace, "Quitter", Widgets.Red, menu.CloseApp, Layers.Buttons, TextSizes.Small);
+        UpdateNotice.AddTo(ui, menu, NoticeTop, NoticeBottom);
 
         var voice = scene.CreateObject("Voix").AddComponent<AudioSource>();
         voice.Clip = VoiceLines.Of(scene.Engine, SceneName).Clip("bienvenue");
@@ -62,8 +81,8 @@ internal static class MenuScene
         var level = LevelToPlay(settings);
         var word = play.Object.GetComponentInChildren<UiLabel>()!;
         var r = word.Rect;
-        word.Rect = new UiRect(r.X, 10, r.Width, 140);
-        Widgets.Label(play.Object, "Niveau", new UiRect(r.X, 134, r.Width, 76), "Niveau " + level.ToString(CultureInfo.InvariantCulture), TextSizes.Body, play.SortOrder + 1);
+        word.Rect = r with { Y = PlayWordTop, Height = PlayWordHeight };
+        Widgets.Label(play.Object, "Niveau", r with { Y = PlayLevelTop, Height = PlayLevelHeight }, "Niveau " + level.ToString(CultureInfo.InvariantCulture), TextSizes.Body, play.SortOrder + 1);
     }
 
     /// <summary>The level the loading scene will start: the stored one, or level 0 for a new game or one with no life left.</summary>

@@ -9,6 +9,9 @@ internal static class StoryLayout
     public static readonly UiRect TextBand = new(180, 840, 1560, 200);
     public const float TextSize = TextSizes.Story;
 
+    /// <summary>How far the words stay from the band's round ends.</summary>
+    private const float TextMargin = 50f;
+
     /// <summary>How far the round buttons stand from the screen's edges.</summary>
     public const float ButtonMargin = 40f;
 
@@ -46,13 +49,13 @@ internal static class StoryLayout
         var band = bandObject.AddComponent<UiImage>();
         band.Rect = TextBand;
         band.Color = Color.White.WithAlpha(0.95f);
-        band.Roundness = 0.5f;
+        band.Roundness = Corners.Pill;
         band.Border = Color.Hex(Palette.Sun);
         band.BorderWidth = 6f;
         band.SortOrder = sortOrder;
 
         var label = bandObject.AddChild("Texte").AddComponent<UiLabel>();
-        label.Rect = new UiRect(50, 0, TextBand.Width - 100, TextBand.Height);
+        label.Rect = new UiRect(TextMargin, 0, TextBand.Width - 2f * TextMargin, TextBand.Height);
         label.Text = text;
         label.FontSize = TextSize;
         label.Color = Sketch.Ink;
@@ -74,7 +77,7 @@ internal static class StoryLayout
         button.Rect = rect;
         button.Icon = icon;
         button.Fill = fill;
-        button.Roundness = 1f;
+        button.Roundness = Corners.Round;
         button.SortOrder = Layers.Buttons;
         return button;
     }

@@ -29,13 +29,19 @@ internal static class ArrowControls
     /// <summary>The top of the up arrow, the cluster's highest point.</summary>
     public const float Top = 640f;
 
+    /// <summary>The left edges of the three columns of the cluster and the top of its bottom row.</summary>
+    private const float LeftColumn = 30f;
+    private const float MiddleColumn = 230f;
+    private const float RightColumn = RightEdge - Size;
+    private const float BottomRow = 850f;
+
     public static SceneObject Build(Scene scene, SceneObject? hud, Robot robot)
     {
         var group = hud is null ? scene.CreateObject(GroupName) : hud.AddChild(GroupName);
-        Arrow(group, Up, new UiRect(230, Top, Size, Size), 0f, UpDown, robot.PressUp, robot.NoPressVertical);
-        Arrow(group, Left, new UiRect(30, 850, Size, Size), 270f, Sideways, robot.PressLeft, robot.NoPressHorizontal);
-        Arrow(group, Down, new UiRect(230, 850, Size, Size), 180f, UpDown, robot.PressDown, robot.NoPressVertical);
-        Arrow(group, Right, new UiRect(430, 850, Size, Size), 90f, Sideways, robot.PressRight, robot.NoPressHorizontal);
+        Arrow(group, Up, new UiRect(MiddleColumn, Top, Size, Size), 0f, UpDown, robot.PressUp, robot.NoPressVertical);
+        Arrow(group, Left, new UiRect(LeftColumn, BottomRow, Size, Size), 270f, Sideways, robot.PressLeft, robot.NoPressHorizontal);
+        Arrow(group, Down, new UiRect(MiddleColumn, BottomRow, Size, Size), 180f, UpDown, robot.PressDown, robot.NoPressVertical);
+        Arrow(group, Right, new UiRect(RightColumn, BottomRow, Size, Size), 90f, Sideways, robot.PressRight, robot.NoPressHorizontal);
 
         // The watcher must stay shown itself, or it could never show the arrows again.
         var watcher = scene.CreateObject("Contrôles du joueur");
@@ -49,7 +55,7 @@ internal static class ArrowControls
         var button = group.AddChild(name).AddComponent<UiButton>();
         button.Rect = rect;
         button.Fill = Color.Hex(colour);
-        button.Roundness = 0.35f;
+        button.Roundness = Corners.Arrow;
         button.SortOrder = Layers.Arrows;
         // Under the child's thumb at the bottom of the screen, whatever its shape.
         button.Edge = ScreenEdge.Bottom;

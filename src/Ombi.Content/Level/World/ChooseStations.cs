@@ -17,6 +17,13 @@ internal static class ChooseStations
     private static readonly string[] Balloons = [Palette.Red, Palette.BalloonBlue, Palette.BalloonYellow, Palette.BalloonPurple, Palette.BalloonGreen];
     private static readonly Color Outline = Color.Hex(Palette.ChooseOutline);
 
+    /// <summary>The choose control at the bottom centre.</summary>
+    private static readonly UiRect ChoosePlace = new(700, 800, 520, 240);
+
+    /// <summary>"Je choisis" along the top of the control, the value in big under it.</summary>
+    private static readonly UiRect ChooseTitle = new(0, 14, ChoosePlace.Width, 70);
+    private static readonly UiRect ChooseValue = new(0, 80, ChoosePlace.Width, 150);
+
     /// <summary>The answer object that carries a value, under its station.</summary>
     public static string AnswerName(string value) => "Réponse " + value;
 
@@ -84,14 +91,14 @@ internal static class ChooseStations
     {
         var obj = controls.AddChild(ControlName(value));
         var button = obj.AddComponent<UiButton>();
-        button.Rect = new UiRect(700, 800, 520, 240);
+        button.Rect = ChoosePlace;
         button.Fill = Color.Hex(Palette.ChooseGreen);
-        button.Roundness = 0.3f;
+        button.Roundness = Corners.Choice;
         button.SortOrder = Layers.Choose;
         button.Edge = ScreenEdge.Bottom;
         FingertipSizes.Keep(button, TouchLayout.Choose(button.Rect));
         var title = obj.AddChild("Titre").AddComponent<UiLabel>();
-        title.Rect = new UiRect(0, 14, 520, 70);
+        title.Rect = ChooseTitle;
         title.Text = "Je choisis";
         title.FontSize = TextSizes.Caption;
         title.Align = TextAlign.Center;
@@ -100,7 +107,7 @@ internal static class ChooseStations
         title.Outline = Outline;
         title.SortOrder = Layers.Choose + 1;
         var label = obj.AddChild("Valeur").AddComponent<UiLabel>();
-        label.Rect = new UiRect(0, 80, 520, 150);
+        label.Rect = ChooseValue;
         label.FontSize = TextSizes.Value;
         label.Align = TextAlign.Center;
         label.Color = Color.White;
