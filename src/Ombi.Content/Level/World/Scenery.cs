@@ -31,7 +31,7 @@ internal static class Scenery
         Fence(root, min, max);
 
         var ways = Ways(plan);
-        var sights = new SightLines(plan);
+        var sights = new SightLines(ways);
         var random = new Random(1000 + plan.Level);
         for (var i = 0; i < (int)(size.X * size.Y / 14f); i++)
         {

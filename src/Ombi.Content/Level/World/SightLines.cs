@@ -1,5 +1,3 @@
-using Ombi.Content.Level.Plans;
-
 namespace Ombi.Content.Level.World;
 
 /// <summary>
@@ -18,10 +16,11 @@ internal sealed class SightLines
 
     private readonly List<(Vector3 From, Vector3 To)> lines = [];
 
-    public SightLines(LevelPlan plan)
+    /// <param name="ways">The level's shortest ways, from each place the robot stands to the station it walks to next.</param>
+    public SightLines(IEnumerable<(Vector2 From, Vector2 To)> ways)
     {
         var behind = WorldBuilder.LookPoint + WorldBuilder.CameraOffset;
-        foreach (var (from2, to2) in Scenery.Ways(plan))
+        foreach (var (from2, to2) in ways)
         {
             var from = new Vector3(from2.X, 0f, from2.Y);
             var to = new Vector3(to2.X, 0f, to2.Y);
