@@ -37,14 +37,18 @@ public sealed class ScriptedPlayer
     /// <summary>Writes a word on the slate through the pointer (joined letters or not).</summary>
     private readonly Action<string, bool>? write;
 
-    public ScriptedPlayer(Engine engine, Action frame, Action<string, bool>? write = null)
+    /// <summary>Every word is written once, in print, as the slate's model shows it, and must be accepted at once.</summary>
+    private readonly bool copiesTheModel;
+
+    public ScriptedPlayer(Engine engine, Action frame, Action<string, bool>? write = null, bool copiesTheModel = false)
     {
         Engine = engine;
         this.frame = frame;
         this.write = write;
+        this.copiesTheModel = copiesTheModel;
     }
 
-    public ScriptedPlayer(HeadlessGame game, Action<string, bool>? write = null) : this(game.Engine, game.Frame, write)
+    public ScriptedPlayer(HeadlessGame game, Action<string, bool>? write = null, bool copiesTheModel = false) : this(game.Engine, game.Frame, write, copiesTheModel)
     {
     }
 
@@ -200,14 +204,21 @@ public sealed class ScriptedPlayer
         Assert.True(GameControle.SlateOn);
         frame();
         Assert.False(Scene.Find(ArrowControls.GroupName)!.ActiveSelf);
-        // Digits are written in print only; letters in print and joined by turns. A word the
-        // slate misreads is erased and written again in the other style, as a child tries again.
-        var joined = slate.Stage % 2 == 1 && !slate.Answer.Any(char.IsDigit);
-        if (!WriteOnSlate(writeWord, slate.Answer, joined))
+        if (copiesTheModel)
         {
-            Assert.False(slate.Answer.Any(char.IsDigit), $"{slate.Answer} was not recognised, but read as {Find<UiLabel>("InfoTest").Shown}");
-            Tap("EffaceObject");
-            Assert.True(WriteOnSlate(writeWord, slate.Answer, !joined), $"{slate.Answer} was not recognised in either style, but read as {Find<UiLabel>("InfoTest").Shown}");
+            Assert.True(WriteOnSlate(writeWord, slate.Answer, joined: false), $"{slate.Answer} written as the model shows it was read as {Find<UiLabel>("InfoTest").Shown}");
+        }
+        else
+        {
+            // Digits are written in print only; letters in print and joined by turns. A word the
+            // slate misreads is erased and written again in the other style, as a child tries again.
+            var joined = slate.Stage % 2 == 1 && !slate.Answer.Any(char.IsDigit);
+            if (!WriteOnSlate(writeWord, slate.Answer, joined))
+            {
+                Assert.False(slate.Answer.Any(char.IsDigit), $"{slate.Answer} was not recognised, but read as {Find<UiLabel>("InfoTest").Shown}");
+                Tap("EffaceObject");
+                Assert.True(WriteOnSlate(writeWord, slate.Answer, !joined), $"{slate.Answer} was not recognised in either style, but read as {Find<UiLabel>("InfoTest").Shown}");
+            }
         }
         Tap("BtnCorrection");
         frame();

@@ -1,6 +1,8 @@
+using System.Numerics;
 using Ombi.Content.Level;
 using Ombi.Content.Level.Plans;
 using Ombi.Content.Scenes;
+using Ombi.Content.Testing.Copies;
 using Ombi.Game.game;
 using Ombi.Game.voice;
 using Ombi.Platform.Interface;
@@ -11,8 +13,8 @@ namespace Ombi.Content.Tests.Level;
 
 /// <summary>
 /// Every level played from its first frame through its gate, with only what a child uses: the
-/// arrows, walking into things, the slate by drawing, the keyboard by its keys, and the controls
-/// that show. A gate leads to the next level's loading scene, and the last one to the closing party.
+/// arrows, walking into things, the slate by writing each board's word once as its model shows
+/// it, the keyboard by its keys, and the controls that show. A gate leads to the next level's loading scene, and the last one to the closing party.
 /// </summary>
 [Collection(ClassWideState.Name)]
 public sealed class PlayThroughTests
@@ -25,7 +27,8 @@ public sealed class PlayThroughTests
     {
         var plan = LevelPlans.For(level);
         var game = ContentGame.Start(LevelScene.NameOf(level), level: level);
-        var player = new ScriptedPlayer(game, (word, joined) => Pen.Write(game, word, joined));
+        // Every board's word is written once, as its model shows it, by a hand that is not the templates'.
+        var player = new ScriptedPlayer(game, (word, _) => WriteAsTheModelShows(game, word), copiesTheModel: true);
         // The greeting, ending by asking for the first station where its own lines do not.
         var greeting = game.Scene.First<VoiceScriptManager>()!.audioClips;
         var asksFirst = plan.Greeting[^1].EndsWith(plan.Stations[0].Say, StringComparison.Ordinal);
@@ -47,6 +50,11 @@ public sealed class PlayThroughTests
         Assert.Equal(level + 1, game.Engine.Settings.GetInt(GameControle.LevelKey));
         game.Seconds(3f);
         Assert.Equal(LevelScene.NameOf(level + 1), game.Scene.Name);
+    }
+
+    private static void WriteAsTheModelShows(HeadlessGame game, string word)
+    {
+        foreach (var stroke in ModelCopy.Strokes(word, new Vector2(400f, 500f))) game.DrawStroke(stroke);
     }
 
     [Fact]
