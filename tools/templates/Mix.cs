@@ -11,10 +11,12 @@ namespace Ombi.TemplateMaker;
 /// <see cref="JoinedChildren"/>, when set, the young hand's joined copies in place of <see cref="Children"/>;
 /// <see cref="Forms"/> plain print drawings of the answer with its letters in other forms; with
 /// <see cref="PrintForms"/>, the young hand's print copies take the letters' other forms too, and
-/// a plain drawing of the model in its typeface's forms joins the plain ones.
+/// a plain drawing of the model in its typeface's forms joins the plain ones; without
+/// <see cref="PlainPrint"/>, the stroke models' own plain print drawing is left out (the model's
+/// stays).
 /// </summary>
 public sealed record Mix(int Print, int Joined, int Writers, int Mixed, WordShape Shape, float Spacing = TemplateSet.Spacing, bool WeedPairs = true,
-    int Children = 0, bool Guard = false, int Budget = 0, int Selected = 0, int JoinedChildren = -1, int Forms = 0, bool PrintForms = false)
+    int Children = 0, bool Guard = false, int Budget = 0, int Selected = 0, int JoinedChildren = -1, int Forms = 0, bool PrintForms = false, bool PlainPrint = true)
 {
     /// <summary>
     /// With a <see cref="Budget"/> (templates drawn per level, before weeding), the counts of
@@ -35,5 +37,5 @@ public sealed record Mix(int Print, int Joined, int Writers, int Mixed, WordShap
     public int JoinedCopies => JoinedChildren >= 0 ? JoinedChildren : Children;
 
     public override string ToString() =>
-        $"print {Print} joined {Joined} writers {Writers} mixed {Mixed} (size ±{Shape.SizeJitter:F2}, rise ±{Shape.RiseJitter:F2}, gap {Shape.GapMin:F2}-{Shape.GapMax:F2}, slant ±{Shape.SlantDegrees:F0}°, aspect ±{Shape.Aspect - 1f:F2}), points {Spacing} px apart{(WeedPairs ? "" : ", weeding only the misread")}, {Children} child copies per style{(JoinedChildren >= 0 ? $" ({JoinedChildren} joined)" : "")}{(Guard ? ", writers guarded" : "")}{(Budget > 0 ? $", {Budget} per level in these proportions" : "")}{(Selected > 0 ? $", up to {Selected} copies selected" : "")}{(Forms > 0 ? $", {Forms} drawings in other print forms" : "")}{(PrintForms ? ", copies in every print form" : "")}";
+        $"print {Print} joined {Joined} writers {Writers} mixed {Mixed} (size ±{Shape.SizeJitter:F2}, rise ±{Shape.RiseJitter:F2}, gap {Shape.GapMin:F2}-{Shape.GapMax:F2}, slant ±{Shape.SlantDegrees:F0}°, aspect ±{Shape.Aspect - 1f:F2}), points {Spacing} px apart{(WeedPairs ? "" : ", weeding only the misread")}, {Children} child copies per style{(JoinedChildren >= 0 ? $" ({JoinedChildren} joined)" : "")}{(Guard ? ", writers guarded" : "")}{(Budget > 0 ? $", {Budget} per level in these proportions" : "")}{(Selected > 0 ? $", up to {Selected} copies selected" : "")}{(Forms > 0 ? $", {Forms} drawings in other print forms" : "")}{(PrintForms ? ", copies in every print form" : "")}{(PlainPrint ? "" : ", no plain print drawing of the stroke models")}";
 }

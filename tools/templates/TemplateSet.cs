@@ -56,7 +56,12 @@ public sealed class TemplateSet(Handwriting? handwriting, IReadOnlyList<string> 
                 // A degenerate drawing (cannot happen for sane models) is simply not a template.
             }
         }
-        for (var i = 0; i < print; i++) Add("p", WordDrawer.Draw(answer, false, i == 0 ? Variation.Plain : Variation.Random(random), random));
+        for (var i = 0; i < print; i++)
+        {
+            // Drawn either way, so that every later drawing of the answer stays the same.
+            var drawing = WordDrawer.Draw(answer, false, i == 0 ? Variation.Plain : Variation.Random(random), random);
+            if (i > 0 || mix.PlainPrint) Add("p", drawing);
+        }
         if (mix.PrintForms) Add("m", WordDrawer.Draw(answer, false, Variation.Model, random));
         foreach (var (forms, hand) in mix.Forms > 0 ? OtherForms(answer, random).Take(mix.Forms) : [])
         {

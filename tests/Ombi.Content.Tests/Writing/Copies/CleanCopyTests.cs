@@ -14,13 +14,6 @@ public sealed class CleanCopyTests
 {
     private static readonly FileStore Files = FileStore.ForTests();
 
-    /// <summary>
-    /// Copies the shipped templates still refuse, each with why. A small "pa" drawn slowly is read
-    /// "pu" (98.9 % against 98.8 %): the plain "pu" lies nearer it than every drawing of "pa". The
-    /// test fails when one of these is accepted too, so that the list only ever shrinks.
-    /// </summary>
-    private static readonly string[] StillRefused = ["pa (60 px, 4 px a frame)"];
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -43,10 +36,7 @@ public sealed class CleanCopyTests
             let result = PointCloudRecognizer.Classify(new Gesture(hand.Write(answer, joined: false, new Random(1))).Cloud, templates)
             where result.Class != answer || result.Score < ardoise.ThresholdFor(answer)
             select (Copy: $"{answer} ({size} px, {pixelsPerFrame} px a frame)", Read: $"read {result.Class} at {result.Score:P1}");
-        var found = refused.ToList();
-        var known = StillRefused.Where(k => AnswerTable.Entries.Any(e => e.Level == level && k.StartsWith(e.Answer + " ", StringComparison.Ordinal))).ToList();
 
-        Assert.Empty(found.Where(r => !known.Contains(r.Copy)).Select(r => $"{r.Copy} {r.Read}"));
-        Assert.Empty(known.Where(k => found.All(r => r.Copy != k)).Select(k => $"{k} is accepted now: take it off the list"));
+        Assert.Empty(refused.Select(r => $"{r.Copy} {r.Read}"));
     }
 }
