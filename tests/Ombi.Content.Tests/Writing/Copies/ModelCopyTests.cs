@@ -36,7 +36,7 @@ public sealed class ModelCopyTests(ITestOutputHelper output)
     [InlineData(4, false, 88, 1)]
     [InlineData(4, true, 76, 1)]
     [InlineData(5, false, 91, 1)]
-    [InlineData(5, true, 68, 2)]
+    [InlineData(5, true, 72, 1.7)]
     [InlineData(6, false, 94, 1)]
     [InlineData(6, true, 86, 1)]
     [InlineData(7, false, 93, 1)]
