@@ -57,15 +57,16 @@ Mix[] mixes =
     new(2, 2, 28, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 16, Guard: true, Budget: 2000, Selected: 600, JoinedChildren: 22, Forms: 28, PrintForms: true),
     new(2, 2, 28, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 16, Guard: true, Budget: 2000, Selected: 600, JoinedChildren: 22, Forms: 28, PrintForms: true, PlainPrint: false),
     new(2, 2, 28, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 16, Guard: true, Budget: 2700, JoinedChildren: 22),
+    new(2, 2, 28, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 16, Guard: true, Budget: 2400, Selected: 600, JoinedChildren: 22),
 ];
 // Levels 2 to 4 gain from selected copies; level 7, numbers only, has no joined writing to make
 // room for. Levels 2, 6, 8 and 9 gain from the letters' other print forms (a clean copy of "gla",
 // "glu" or "pa" was refused), the others not beyond what a new draw moves them. On level 2 the
 // stroke models' plain "pu" lay nearer a small, slowly written clean "pa" than any "pa" did; the
 // model's own plain drawing takes its place there (on level 6 the same left a clean "zu" to "za").
-// Level 5, whose joined copies fared worst (a read as o), affords mix 32's larger budget: it has the
-// fewest templates after weeding, and with the larger one it is about level 8's size.
-int Shipped(int level) => level switch { 2 => 31, 5 => 32, 6 or 8 or 9 => 30, 3 or 4 => 27, 7 => 24, _ => 26 };
+// Levels 3, 4 and 5 have the fewest templates left after weeding, so they afford a larger budget
+// (mixes 33 and 32) and stay about level 8's size; level 1 with one did worse on joined copies.
+int Shipped(int level) => level switch { 2 => 31, 5 => 32, 6 or 8 or 9 => 30, 3 or 4 => 33, 7 => 24, _ => 26 };
 
 var mode = args.Length > 0 ? args[0] : "write";
 if (mode == "measure")
