@@ -58,6 +58,9 @@ Mix[] mixes =
     new(2, 2, 28, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 16, Guard: true, Budget: 2000, Selected: 600, JoinedChildren: 22, Forms: 28, PrintForms: true, PlainPrint: false),
     new(2, 2, 28, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 16, Guard: true, Budget: 2700, JoinedChildren: 22),
     new(2, 2, 28, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 16, Guard: true, Budget: 2400, Selected: 600, JoinedChildren: 22),
+    // Mix 32 with two and four times its budget: what more templates would buy, past the time a recognition may take.
+    new(2, 2, 28, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 16, Guard: true, Budget: 5400, JoinedChildren: 22),
+    new(2, 2, 28, 0, WordShape.Plain, Spacing: 15f, WeedPairs: false, Children: 16, Guard: true, Budget: 10800, JoinedChildren: 22),
 ];
 // Levels 2 to 4 gain from selected copies; level 7, numbers only, has no joined writing to make
 // room for. Levels 2, 6, 8 and 9 gain from the letters' other print forms (a clean copy of "gla",
@@ -69,6 +72,8 @@ Mix[] mixes =
 int Shipped(int level) => level switch { 2 => 31, 5 => 32, 6 or 8 or 9 => 30, 3 or 4 => 33, 7 => 24, _ => 26 };
 
 var mode = args.Length > 0 ? args[0] : "write";
+// ONLY_LEVELS=2,5 writes or measures those levels only.
+var only = Environment.GetEnvironmentVariable("ONLY_LEVELS");
 if (mode == "measure")
 {
     Console.WriteLine($"writers: {train.Count} for templates, {heldOut.Count} held out");
@@ -87,7 +92,6 @@ if (mode == "time")
 }
 
 var output = Path.Combine(root, "src", "Ombi.Content", "Resources", "GestureSet", "data");
-var only = Environment.GetEnvironmentVariable("ONLY_LEVELS");
 foreach (var (level, answers) in levels.OrderBy(kv => kv.Key).Where(kv => only is null || only.Split(',').Contains(kv.Key.ToString())))
 {
     var folder = Path.Combine(output, "chap" + level);
@@ -133,7 +137,7 @@ void Measure(Mix? mix)
     var time = new Stopwatch();
     var missed = new Dictionary<string, int>();
     var random = new Random(99);
-    foreach (var (level, answers) in levels.OrderBy(kv => kv.Key))
+    foreach (var (level, answers) in levels.OrderBy(kv => kv.Key).Where(kv => only is null || only.Split(',').Contains(kv.Key.ToString())))
     {
         var set = MakeLevel(answers, mix ?? mixes[Shipped(level)]);
         templates += set.Count;
