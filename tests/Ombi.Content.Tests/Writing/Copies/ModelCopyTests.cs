@@ -1,7 +1,5 @@
 using Ombi.Content.Testing.Copies;
-using Ombi.Game.game;
 using Ombi.Game.slate;
-using Ombi.Platform.Gestures;
 using Ombi.Platform.Services;
 using Xunit.Abstractions;
 
@@ -15,8 +13,6 @@ namespace Ombi.Content.Tests.Writing.Copies;
 /// </summary>
 public sealed class ModelCopyTests(ITestOutputHelper output)
 {
-    private const int CopiesPerAnswer = 64;
-
     private static readonly FileStore Files = FileStore.ForTests();
 
     /// <summary>
@@ -59,25 +55,6 @@ public sealed class ModelCopyTests(ITestOutputHelper output)
         var templates = new List<Gesture>();
         var log = new DiagnosticLog();
         Assert.True(TemplateLoading.Load(Files, ardoise.TemplateFolderPrefix + level, templates, log), string.Join("; ", log.Entries));
-        var answers = AnswerTable.Entries.Where(e => e.Level == level).Select(e => e.Answer).Distinct().ToList();
-        var judgement = new CopyJudgement(answers.Count - 1);
-        var results = new (string Answer, RecognitionResult Result)[answers.Count * CopiesPerAnswer];
-        Parallel.For(0, results.Length, n =>
-        {
-            var answer = answers[n / CopiesPerAnswer];
-            var random = new Random(Seed($"{level} {answer} {n % CopiesPerAnswer} {joined}"));
-            var copy = new Gesture(ChildHand.Random(random).Write(answer, joined, random));
-            results[n] = (answer, PointCloudRecognizer.Classify(copy.Cloud, templates));
-        });
-        foreach (var (answer, result) in results)
-        {
-            var accepted = result.Class == answer && result.Score >= ardoise.ThresholdFor(answer);
-            var misread = result.Class != answer && answers.Contains(result.Class) && result.Score >= ardoise.ThresholdFor(result.Class);
-            judgement.Add(answer, result.Class, accepted, misread);
-        }
-        return judgement;
+        return ModelCopyCheck.Judge(level, joined, templates);
     }
-
-    // The same copies on every run and every machine.
-    private static int Seed(string text) => text.Aggregate(17, (h, c) => h * 31 + c);
 }

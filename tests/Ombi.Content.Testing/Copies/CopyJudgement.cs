@@ -1,4 +1,4 @@
-namespace Ombi.Content.Tests.Writing.Copies;
+namespace Ombi.Content.Testing.Copies;
 
 /// <summary>
 /// How a level's slate read the copies of one form of writing: the share accepted, the share of
